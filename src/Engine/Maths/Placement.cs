@@ -1,0 +1,15 @@
+namespace MainGame.Engine.Maths;
+
+/// <summary>Builds the matrix that scales, then turns, then moves.</summary>
+public static class Placement
+{
+    public static Matrix4x4 Matrix(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        return Matrix4x4.Create(m.X * scale.X, m.Y * scale.Y, m.Z * scale.Z, new Vector4(position, 1));
+    }
+
+    /// <summary>The same from Euler angles in degrees, with no turn and no scaling unless given.</summary>
+    public static Matrix4x4 At(Vector3 position, Vector3 turn = default, Vector3? scale = null) =>
+        Matrix(position, Quaternion.Euler(turn), scale ?? Vector3.One);
+}

@@ -1,0 +1,21 @@
+namespace MainGame.Engine.Scenes;
+
+/// <summary>Where a component class keeps its one instance for the current run. A destroyed instance counts as absent.</summary>
+public static class InstanceOf<T>
+    where T : Component
+{
+    public static T? Value
+    {
+        get => App.State<Slot>().Instance is { IsDestroyed: false } instance ? instance : null;
+        set => App.State<Slot>().Instance = value;
+    }
+
+    /// <summary>The instance of a scene's manager: the one remembered, else the scene's, else a new one on an object of that name.</summary>
+    public static T FindOrCreate(string objectName, Func<T> create) =>
+        Value ??= SceneManager.Find<T>() ?? SceneManager.Root.Child(objectName).Add(create());
+
+    private sealed class Slot
+    {
+        public T? Instance { get; set; }
+    }
+}

@@ -1,0 +1,9 @@
+global using MainGame.Match;
+global using MainGame.Platform;
+global using MainGame.Platform.Storage;
+global using MainGame.Progress;
+global using MainGame.Services.Utils;
+global using MainGame.Sound;
+global using MainGame.Startup;
+global using MainGame.Tools;
+global using MainGame.UI;

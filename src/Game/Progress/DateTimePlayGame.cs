@@ -1,0 +1,27 @@
+namespace MainGame.Progress;
+
+/// <summary>Remembers when the game was first launched.</summary>
+public sealed class DateTimePlayGame : Component
+{
+    public const string DATE_INIT_KEY = "DateInitialized";
+
+    private const long totalSecondInADay = 86400;
+
+    /// <summary>Whole days from the first launch to the first time this run asked; it does not move on while the game runs.</summary>
+    public static int GetDaysPassed() => App.State<FirstAnswer>().Days;
+
+    protected override void OnCreate() =>
+        PlayerPrefX.SetLong(DATE_INIT_KEY, PlayerPrefX.GetLong(DATE_INIT_KEY, ToolUtils.GetCurrentUnixTimestampSeconds()));
+
+    private sealed class FirstAnswer
+    {
+        public FirstAnswer()
+        {
+            var now = ToolUtils.GetCurrentUnixTimestampSeconds();
+            var firstTimePlay = PlayerPrefX.GetLong(DATE_INIT_KEY, now);
+            Days = (int)((now - firstTimePlay) / totalSecondInADay);
+        }
+
+        public int Days { get; }
+    }
+}

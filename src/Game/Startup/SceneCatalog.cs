@@ -1,0 +1,13 @@
+namespace MainGame.Startup;
+
+/// <summary>The scenes of the build.</summary>
+public static class SceneCatalog
+{
+    public const int StartIndex = 0;
+    public const int MenuIndex = 1;
+
+    public static IEnumerable<SceneDefinition> All =>
+    [
+        new(StartIndex, "Start", StartScene.Build),
+    ];
+}

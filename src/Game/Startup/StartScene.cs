@@ -1,0 +1,31 @@
+namespace MainGame.Startup;
+
+/// <summary>The first scene. It creates everything that lives for the whole run; each of those may rely on the ones before it.</summary>
+public static class StartScene
+{
+    private static Template[] Services =>
+    [
+    ];
+
+    private static Template[] Managers =>
+    [
+        Holding(() => new AudioManager()),
+    ];
+
+    private static Template[] Overlays =>
+    [
+        new(ToastLayout.Build),
+        new(CloseScreenLayout.Build),
+    ];
+
+    public static void Build(Node root)
+    {
+        var loader = root.Child("Loader");
+        loader.Add(new DateTimePlayGame());
+        loader.Add(new SingletonLoader(Services, Managers));
+        loader.Add(new SingletonLoaderScript(Overlays));
+    }
+
+    private static Template Holding<T>(Func<T> create)
+        where T : Component => new Template<T>(() => new Node(typeof(T).Name).Add(create()));
+}

@@ -1,0 +1,63 @@
+using static MainGame.Engine.Widgets.Layout;
+
+namespace MainGame.UI;
+
+/// <summary>The buttons, badges and dialogs that every screen is made of; take them in with <c>using static</c>.</summary>
+public static class Kit
+{
+    private const float DialogMargin = 40;
+    private const float TitleHeight = 76;
+
+    /// <summary>A canvas whose content keeps clear of whatever covers the screen's edge.</summary>
+    public static Canvas Screen(string name, params IWidget[] content)
+    {
+        var safe = Group(content);
+        safe.Add(new SafeArea());
+        return new Canvas(name, CanvasOrder.Screen).With(safe);
+    }
+
+    /// <summary>A slab with a caption and perhaps an icon, named after its caption.</summary>
+    public static AnimatedButton Button(string caption, Color tone, Picture? icon = null, float width = 240, float height = 76) =>
+        Captioned(Slab(tone, width, height), caption, icon, out _).Named(caption).Add(new AnimatedButton());
+
+    /// <summary>A square slab that shows only an icon.</summary>
+    public static AnimatedButton IconButton(string name, Picture icon, Color tone, float size = 76) =>
+        Slab(tone, size, size, Icon(icon, size * 0.64f).At(Anchor.Center, y: Theme.Lip / 2)).Named(name).Add(new AnimatedButton());
+
+    /// <summary>The way out of a dialog, to sit on its top right corner.</summary>
+    public static AnimatedButton CloseButton() => IconButton("Close", Icons.Close, Tone.Danger, 64).CenteredAt(Anchor.TopRight, -14, -14);
+
+    /// <summary>A slab that shows a number, with its icon beside it.</summary>
+    public static Image Counter(Picture? icon, Color tone, out Label number, float width = 170, float height = 64) =>
+        Captioned(Slab(tone, width, height), "", icon, out number, typeShare: 0.56f);
+
+    /// <summary>A titled panel that is as large as its content, over a dimmed screen. It starts hidden; switch its node on to open it.</summary>
+    public static Popup Dialog(string title, params IWidget[] content) => Dialog(title, close: null, content);
+
+    /// <summary>The same with a <see cref="CloseButton"/>, which the caller binds.</summary>
+    public static Popup Dialog(string title, AnimatedButton? close, params IWidget[] content)
+    {
+        var column = Column(content).Spaced(20).At(Anchor.Bottom, y: DialogMargin);
+        column.Arrange();
+        var size = column.Size + new Vector2(2 * DialogMargin, 2 * DialogMargin + TitleHeight / 3);
+        var heading = Captioned(Slab(Tone.Main, Math.Clamp(size.X - 160, 280, 520), TitleHeight), title, null, out _, typeShare: 0.5f);
+        var panel = Panel(Tone.Paper, MathF.Max(size.X, 440), size.Y, column, heading.CenteredAt(Anchor.Top)).At(Anchor.Center, y: -TitleHeight / 4);
+        return Modal(title, close is null ? panel : panel.With(close));
+    }
+
+    /// <summary>Any body as a hidden dialog: it springs open over a dimmed screen that takes no clicks.</summary>
+    public static Popup Modal(string name, Widget body)
+    {
+        var (scrim, safe) = (Scrim(), Group(body));
+        safe.Add(new SafeArea());
+        return Group(scrim, safe).Named(name).Hidden().Add(new Popup(scrim, PopupMotion.On(body)));
+    }
+
+    private static Image Captioned(Image slab, string text, Picture? icon, out Label caption, float typeShare = 0.42f)
+    {
+        var height = slab.SizeDelta.Y;
+        var (margin, iconSize) = (height * 0.2f, height * 0.66f);
+        caption = new Label(new TextStyle(MathF.Round(height * typeShare)), text).Filling(icon is null ? margin : margin + iconSize + 2, 4, margin, 4 + Theme.Lip);
+        return icon is null ? slab.With(caption) : slab.With(Icon(icon, iconSize).At(Anchor.Left, margin, Theme.Lip / 2), caption);
+    }
+}

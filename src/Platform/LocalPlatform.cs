@@ -1,0 +1,20 @@
+using System.Globalization;
+using MainGame.Platform.Storage;
+
+namespace MainGame.Platform;
+
+/// <summary>Gives a run everything that a phone and its online services would, from one folder on this computer.</summary>
+public static class LocalPlatform
+{
+    /// <exception cref="DataFolderException">The folder cannot be used.</exception>
+    public static void Install(App app, string dataPath, CultureInfo systemCulture)
+    {
+        var folder = app.Provide(DataFolder.Open(dataPath));
+        var log = app.Provide(new BoundedFile(folder.LogPath));
+        app.Log.Written += (kind, message) => log.AppendLine(FormattableString.Invariant($"{app.WallClock.GetUtcNow():u} {kind}: {message}"));
+
+        var preferences = app.Provide(new PreferenceStore(folder.PathOf("save.db")));
+        app.FrameEnded += preferences.Commit;
+        app.Provide(new Device(systemCulture));
+    }
+}

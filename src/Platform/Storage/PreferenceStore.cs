@@ -1,0 +1,146 @@
+using Microsoft.Data.Sqlite;
+
+namespace MainGame.Platform.Storage;
+
+/// <summary>Something about the save that the player should hear of.</summary>
+public enum SaveNotice
+{
+    RestoredFromCopy,
+    StartedAnew,
+    CannotWrite,
+    WritingAgain,
+}
+
+/// <summary>The saved values of an install. They are read from memory, and each frame's changes reach the disk together or not at all.</summary>
+public sealed class PreferenceStore : IDisposable
+{
+    private const float RetrySeconds = 2;
+
+    private readonly Dictionary<string, string?> unsaved = [];
+    private readonly SaveFile file;
+    private Dictionary<string, string> values = [];
+    private float? retryAt;
+
+    public PreferenceStore(string path)
+    {
+        try
+        {
+            file = OpenOrRecover(path);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"The save {path} cannot be opened: {error.Message}", error);
+        }
+
+        KeepCopy(path);
+    }
+
+    /// <summary>Notices wait here until the game is ready to show them.</summary>
+    public Queue<SaveNotice> Notices { get; } = new();
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    /// <summary>The text under a key; null is no value.</summary>
+    public string? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            if (value == this[key])
+                return;
+            unsaved[key] = value;
+            if (value is null)
+                values.Remove(key);
+            else
+                values[key] = value;
+        }
+    }
+
+    public void Commit()
+    {
+        if (unsaved.Count > 0 && !(Time.RealNow < retryAt))
+            WriteUnsaved();
+    }
+
+    public void Dispose() => file.Dispose();
+
+    private static string CopyPath(string path) => path + ".good";
+
+    private static void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        foreach (var ending in (string[])["", "-wal", "-shm"])
+        {
+            if (File.Exists(path + ending))
+                File.Move(path + ending, aside + ending, overwrite: true);
+        }
+    }
+
+    private void WriteUnsaved()
+    {
+        try
+        {
+            file.Write(unsaved);
+            unsaved.Clear();
+            if (retryAt is not null)
+                Notices.Enqueue(SaveNotice.WritingAgain);
+            retryAt = null;
+        }
+        catch (SqliteException error)
+        {
+            if (retryAt is null)
+            {
+                Log.Error($"The save cannot be written: {error.Message}");
+                Notices.Enqueue(SaveNotice.CannotWrite);
+            }
+
+            retryAt = Time.RealNow + RetrySeconds;
+        }
+    }
+
+    private SaveFile OpenOrRecover(string path)
+    {
+        if (TryOpen(path) is { } sound)
+            return sound;
+        if (File.Exists(CopyPath(path)))
+        {
+            File.Copy(CopyPath(path), path);
+            if (TryOpen(path) is { } restored)
+            {
+                Notices.Enqueue(SaveNotice.RestoredFromCopy);
+                return restored;
+            }
+        }
+
+        Notices.Enqueue(SaveNotice.StartedAnew);
+        return SaveFile.Open(path, out values);
+    }
+
+    private SaveFile? TryOpen(string path)
+    {
+        try
+        {
+            // SQLite takes a file cut down to nothing for a new database, but it never leaves one like that itself.
+            var emptied = new FileInfo(path) is { Exists: true, Length: 0 } && File.Exists(CopyPath(path));
+            return emptied ? throw new InvalidDataException("The file is empty.") : SaveFile.Open(path, out values);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"The save is damaged and was set aside: {error.Message}");
+            SetAside(path);
+            return null;
+        }
+    }
+
+    private void KeepCopy(string path)
+    {
+        try
+        {
+            file.CopyTo(CopyPath(path));
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"No new copy of the save could be made: {error.Message}");
+        }
+    }
+}

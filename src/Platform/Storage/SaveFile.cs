@@ -1,0 +1,80 @@
+using Microsoft.Data.Sqlite;
+
+namespace MainGame.Platform.Storage;
+
+/// <summary>The SQLite file that holds the preferences as texts by key.</summary>
+internal sealed class SaveFile : IDisposable
+{
+    private readonly SqliteConnection connection;
+
+    private SaveFile(string path) =>
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    /// <summary>Opens a file, making it if need be, and reads all of it.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public static SaveFile Open(string path, out Dictionary<string, string> values)
+    {
+        var file = new SaveFile(path);
+        try
+        {
+            file.connection.Open();
+            file.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            file.Run("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) WITHOUT ROWID");
+            values = file.Run("PRAGMA integrity_check") is "ok" ? file.ReadAll() : throw new InvalidDataException("The integrity check failed.");
+            return file;
+        }
+        catch (Exception error)
+        {
+            file.Dispose();
+            if (error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR })
+                throw new InvalidDataException(error.Message, error);
+            throw;
+        }
+    }
+
+    /// <summary>Writes all changes or none; a null value deletes its key.</summary>
+    public void Write(IEnumerable<KeyValuePair<string, string?>> changes)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+                Run("DELETE FROM preferences WHERE key = $0", key);
+            else
+                Run("INSERT OR REPLACE INTO preferences VALUES ($0, $1)", key, value);
+        }
+
+        transaction.Commit();
+    }
+
+    /// <summary>Makes a whole copy, which replaces an earlier one only once it is complete.</summary>
+    public void CopyTo(string path)
+    {
+        var unfinished = path + ".new";
+        File.Delete(unfinished);
+        Run("VACUUM INTO $0", unfinished);
+        File.Move(unfinished, path, overwrite: true);
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private Dictionary<string, string> ReadAll()
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM preferences";
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, string>();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetString(1);
+        return values;
+    }
+
+    private object? Run(string sql, params string[] arguments)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < arguments.Length; i++)
+            command.Parameters.AddWithValue($"${i}", arguments[i]);
+        return command.ExecuteScalar();
+    }
+}
