@@ -1,0 +1,35 @@
+namespace MainGame.Lobby.Shop;
+
+/// <summary>The shop's categories.</summary>
+public enum InventoryTab
+{
+    Face,
+    Skin,
+    Horn,
+    HornSkin,
+    Emoji,
+}
+
+/// <summary>The kinds of item; each has its own list in the catalogue.</summary>
+public enum InventoryItemType
+{
+    DinoSkin,
+    DragonSkin,
+    Face,
+    Horn,
+    HornSkin,
+    Emoji,
+    BirdSkin,
+}
+
+/// <summary>How rare an item is.</summary>
+public enum InventoryItemRarelity
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+}
+
+/// <summary>One item of the catalogue. A price of 0 means that it cannot be had that way; with neither price it is everyone's.</summary>
+public sealed record InventoryDataItem(InventoryItemType type, InventoryItemRarelity rarelity, string id, int priceGold, int priceAds, Picture image);
