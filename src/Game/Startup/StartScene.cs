@@ -10,6 +10,8 @@ public static class StartScene
     private static Template[] Managers =>
     [
         Holding(() => new AudioManager()),
+        Holding(() => new QuestManager(QuestManager.Table)),
+        Holding(() => new CoinManager()),
     ];
 
     private static Template[] Overlays =>
