@@ -1,8 +1,13 @@
 global using MainGame.Match;
 global using MainGame.Platform;
+global using MainGame.Platform.Cloud;
 global using MainGame.Platform.Storage;
 global using MainGame.Progress;
+global using MainGame.Services.AdsService;
+global using MainGame.Services.Cloud;
+global using MainGame.Services.Settings;
 global using MainGame.Services.Utils;
+global using MainGame.Services.ZarnimoEventTracker;
 global using MainGame.Sound;
 global using MainGame.Startup;
 global using MainGame.Tools;

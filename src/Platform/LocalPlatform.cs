@@ -1,4 +1,5 @@
 using System.Globalization;
+using MainGame.Platform.Cloud;
 using MainGame.Platform.Storage;
 
 namespace MainGame.Platform;
@@ -15,6 +16,10 @@ public static class LocalPlatform
 
         var preferences = app.Provide(new PreferenceStore(folder.PathOf("save.db")));
         app.FrameEnded += preferences.Commit;
-        app.Provide(new Device(systemCulture));
+
+        var settings = app.Provide(PlatformSettings.Read(folder));
+        app.Provide(new Device(systemCulture) { IsOnline = !settings.Offline });
+        app.Provide(new RemoteConfig(folder));
+        app.Provide(new CloudSuite(folder));
     }
 }

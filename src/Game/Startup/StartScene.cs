@@ -5,6 +5,7 @@ public static class StartScene
 {
     private static Template[] Services =>
     [
+        Holding(() => new FirebaseService()),
     ];
 
     private static Template[] Managers =>

@@ -1,4 +1,6 @@
-namespace MainGame.Progress;
+using MainGame.Platform.Storage;
+
+namespace MainGame.Services.Utils;
 
 /// <summary>Remembers when the game was first launched.</summary>
 public sealed class DateTimePlayGame : Component
@@ -11,14 +13,14 @@ public sealed class DateTimePlayGame : Component
     public static int GetDaysPassed() => App.State<FirstAnswer>().Days;
 
     protected override void OnCreate() =>
-        PlayerPrefX.SetLong(DATE_INIT_KEY, PlayerPrefX.GetLong(DATE_INIT_KEY, ToolUtils.GetCurrentUnixTimestampSeconds()));
+        Prefs.SetNumber(DATE_INIT_KEY, Prefs.GetNumber(DATE_INIT_KEY, ToolUtils.GetCurrentUnixTimestampSeconds()));
 
     private sealed class FirstAnswer
     {
         public FirstAnswer()
         {
             var now = ToolUtils.GetCurrentUnixTimestampSeconds();
-            var firstTimePlay = PlayerPrefX.GetLong(DATE_INIT_KEY, now);
+            var firstTimePlay = Prefs.GetNumber(DATE_INIT_KEY, now);
             Days = (int)((now - firstTimePlay) / totalSecondInADay);
         }
 

@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using MainGame.Platform.Storage;
+
+namespace MainGame.Platform;
+
+/// <summary>The optional "platform.json" of the data folder: it makes the local services misbehave the way real ones can.</summary>
+public sealed record PlatformSettings
+{
+    public const string FileName = "platform.json";
+
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    public static PlatformSettings Current => App.Get<PlatformSettings>();
+
+    /// <summary>The device has no connection.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>The cloud suite cannot start: no analytics, no remote values.</summary>
+    public bool CloudUnavailable { get; init; }
+
+    /// <summary>How long the fetch of the remote values takes.</summary>
+    public float FetchSeconds { get; init; }
+
+    /// <summary>The store answers neither the review request nor the update check.</summary>
+    public bool StoreFails { get; init; }
+
+    /// <summary>The priority, 0 to 5, of an update that the store offers; none when absent.</summary>
+    public int? UpdatePriority { get; init; }
+
+    /// <summary>An entry that is unknown or malformed gives an error line and is left at its default; the others hold.</summary>
+    public static PlatformSettings Read(DataFolder folder)
+    {
+        var sound = new JsonObject();
+        foreach (var (name, value) in SettingsFile.Read(folder, FileName))
+        {
+            try
+            {
+                new JsonObject { [name] = JsonSerializer.SerializeToNode(value) }.Deserialize<PlatformSettings>(Strict);
+                sound[name] = JsonSerializer.SerializeToNode(value);
+            }
+            catch (JsonException)
+            {
+                Log.Error($"{FileName}: \"{name}\" is unknown or its value is malformed. The default is used.");
+            }
+        }
+
+        return sound.Deserialize<PlatformSettings>(Strict)!;
+    }
+}

@@ -1,0 +1,52 @@
+namespace MainGame.Services.AdsService;
+
+/// <summary>How a rewarded advert ended.</summary>
+public enum RewardedState
+{
+    Completed,
+    Skip,
+    NotAvailable,
+}
+
+/// <summary>How far the app-open advert has come.</summary>
+public enum OpenAdsState
+{
+    Loading,
+    ShowFailed,
+    ShowSuccess,
+}
+
+/// <summary>Everything the game asks of adverts.</summary>
+public interface IAdService
+{
+    /// <summary>Starts the advert networks, once, after the consent step.</summary>
+    void InitAdService();
+
+    /// <summary>Loads and shows the banner, and loads the other formats.</summary>
+    void LoadAds();
+
+    void DisplayBanner();
+
+    void HideBanner();
+
+    void DisplayMRec();
+
+    void HideMRec();
+
+    bool IsBannerClicked();
+
+    void ResetBannerClicked();
+
+    /// <summary>Shows an interstitial if the pacing allows. The action runs exactly once: when it closes, or at once if none is shown.</summary>
+    void ShowInter(string intersSource, Action? completeAction);
+
+    bool IsAvailableInter();
+
+    /// <summary>Skips the next resume interstitial.</summary>
+    void DontShowResumeAds();
+
+    void ShowResumeAds();
+
+    /// <summary>Shows a rewarded advert. The action gets the outcome, at once or after the advert.</summary>
+    void ShowReward(string rewardedType, Action<RewardedState> rewardedAction);
+}

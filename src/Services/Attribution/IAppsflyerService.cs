@@ -1,0 +1,27 @@
+namespace MainGame.Services.Attribution;
+
+/// <summary>The mediation network that an amount of revenue came through.</summary>
+public enum AdsMediation
+{
+    Admob,
+    IronSource,
+    ApplovinMax,
+}
+
+/// <summary>The attribution service.</summary>
+public interface IAppsflyerService
+{
+    bool IsAvailable();
+
+    /// <summary>The parameters alternate a key and its value.</summary>
+    void LogEvent(string eventName, params object?[]? eventParams);
+
+    void StartRevenueTracking();
+
+    void LogAdRevenue(
+        string monetizationNetwork,
+        AdsMediation mediationNetwork,
+        double eventRevenue,
+        string revenueCurrency,
+        IReadOnlyDictionary<string, string> additionalParameters);
+}
