@@ -1,3 +1,4 @@
+global using MainGame.Looks;
 global using MainGame.Match;
 global using MainGame.Platform;
 global using MainGame.Platform.Cloud;

@@ -11,6 +11,8 @@ public static class StartScene
     private static Template[] Managers =>
     [
         Holding(() => new AudioManager()),
+        Holding(() => new SkinTextureMapper()),
+        Holding(() => new SkinManager()),
         Holding(() => new QuestManager(QuestManager.Table)),
         Holding(() => new CoinManager()),
     ];

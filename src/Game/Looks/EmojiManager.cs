@@ -1,0 +1,47 @@
+namespace MainGame.Looks;
+
+/// <summary>The emojis, and the effects that a scene's bots share. The pool is small so that a crowd never turns into a wall of faces.</summary>
+public sealed class EmojiManager : Component
+{
+    private const int CopiesOfEach = 2;
+
+    private static readonly Emoji[] Catalogue = [.. LookTable.Shipped.Emojis.Select(Emoji.Of)];
+
+    private readonly List<ParticleEmitter> listEmojiFree = [];
+
+    /// <summary>The scene's manager, which is made if the scene has none.</summary>
+    public static EmojiManager Instance => InstanceOf<EmojiManager>.FindOrCreate(nameof(EmojiManager), () => new EmojiManager());
+
+    /// <summary>The emoji of that id, or else the first one.</summary>
+    public static Emoji GetNewEmojiInstance(string id) => Array.FindLast(Catalogue, emoji => emoji.id == id) ?? Catalogue[0];
+
+    /// <summary>The emojis of those ids in their order, leaving out ids that are unknown.</summary>
+    public static List<Emoji> GetListEmoji(IEnumerable<string> ids) => [.. ids.SelectMany(id => Catalogue.Where(emoji => emoji.id == id))];
+
+    /// <summary>Shows some emoji over a bot, unless all are in use.</summary>
+    public void ShowRandomEmoji(Node holder)
+    {
+        if (listEmojiFree.Count == 0)
+            return;
+        var effect = Rng.Cosmetic.Pick(listEmojiFree);
+        listEmojiFree.Remove(effect);
+        ShowEmoji(effect, holder);
+        After(Wait.Seconds(Emoji.ShowSeconds), () => listEmojiFree.Add(effect));
+    }
+
+    public void ShowEmoji(ParticleEmitter effect, Node holder)
+    {
+        holder.Attach(effect.Node).Active = true;
+        effect.Play();
+        After(Wait.Seconds(Emoji.ShowSeconds), () => effect.Node.Active = false);
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var emoji in Catalogue)
+        {
+            for (var copy = 0; copy < CopiesOfEach; copy++)
+                listEmojiFree.Add(emoji.particleSystem.Instantiate(Node, active: false));
+        }
+    }
+}

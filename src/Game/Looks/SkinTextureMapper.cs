@@ -1,0 +1,48 @@
+using MainGame.Looks.Models;
+using MainGame.Looks.Painting;
+
+namespace MainGame.Looks;
+
+/// <summary>The materials and meshes of all looks, by item id. An id that matches nothing gives the first of its kind.</summary>
+public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
+{
+    private static readonly Material[] arrayFaceMat = [.. LookTable.Shipped.Faces.Select(LookMaterials.Face)];
+    private static readonly Material[] arrayDinoSkinMat = Bodies(CharacterModelType.Dino, LookTable.Shipped.DinoBodies);
+    private static readonly Material[] arrayDragonSkinMat = Bodies(CharacterModelType.Dragon, LookTable.Shipped.DragonBodies);
+    private static readonly Material[] arrayBirdSkinMat = Bodies(CharacterModelType.Bird, LookTable.Shipped.BirdBodies);
+    private static readonly Material[] teamDinoMat = Bodies(CharacterModelType.Dino, LookTable.Shipped.TeamBodies);
+    private static readonly Material[] teamDragonMat = Bodies(CharacterModelType.Dragon, LookTable.Shipped.TeamBodies);
+    private static readonly Material[] teamBirdMat = Bodies(CharacterModelType.Bird, LookTable.Shipped.TeamBodies);
+    private static readonly Mesh[] arrayHornMesh = [.. LookTable.Shipped.Horns.Select(horn => Horns.Build(horn.Name).Named($"Horn_{horn.Id}"))];
+
+    public Material GetFaceMaterial(string id) => WithId(arrayFaceMat, id);
+
+    public Material GetDinoSkinMaterial(string id) => WithId(arrayDinoSkinMat, id);
+
+    public Material GetDragonSkinMaterial(string id) => WithId(arrayDragonSkinMat, id);
+
+    public Material GetBirdSkinMaterial(string id) => WithId(arrayBirdSkinMat, id);
+
+    public Material GetSkinMaterial(CharacterModelType model, string id) => WithId(BodiesOf(model), id);
+
+    public Material GetHornMat(string id) => GetDragonSkinMaterial(id);
+
+    public Mesh GetHornMesh(string id) => Array.Find(arrayHornMesh, mesh => mesh.Name.EndsWith(id, StringComparison.Ordinal)) ?? arrayHornMesh[0];
+
+    public Material GetTeamMaterial(CharacterModelType model, int teamId) => model.Choose(teamDinoMat, teamDragonMat, teamBirdMat)[teamId];
+
+    public Material GetRandomFaceMaterial() => Rng.Game.Pick(arrayFaceMat);
+
+    public Material GetRandomSkinMaterial(CharacterModelType model) => Rng.Game.Pick(BodiesOf(model));
+
+    public Mesh GetRandomHornMesh() => Rng.Game.Pick(arrayHornMesh);
+
+    public Material GetRandomHornMat() => Rng.Game.Pick(arrayDragonSkinMat);
+
+    private static Material[] Bodies(CharacterModelType model, BodyItem[] items) => [.. items.Select(item => LookMaterials.Body(model, item))];
+
+    private static Material[] BodiesOf(CharacterModelType model) => model.Choose(arrayDinoSkinMat, arrayDragonSkinMat, arrayBirdSkinMat);
+
+    private static Material WithId(Material[] materials, string id) =>
+        Array.Find(materials, material => material.Name[(material.Name.LastIndexOf('_') + 1)..] == id) ?? materials[0];
+}
