@@ -1,0 +1,116 @@
+using static MainGame.Engine.Widgets.Layout;
+
+namespace MainGame.Tests.Game.UI;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly AnimatedButton button;
+    private readonly Canvas canvas;
+    private int clicks;
+
+    public KitTests()
+    {
+        SceneManager.Load(new SceneDefinition(99, "Empty", _ => { }));
+        game.Step();
+        button = Kit.Button("Go", Tone.Go).At(Anchor.TopLeft, 20, -20);
+        button.onClick += () => clicks++;
+        canvas = SceneManager.Root.Attach(new Canvas("Test", CanvasOrder.Dialog).With(button));
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AButtonActsATenthOfASecondAfterTheClickAndSettlesAtItsOwnSize()
+    {
+        game.Click(button);
+        Assert.True(AudioManager.Instance.IsPlayingFX());
+        Assert.Equal(0.1f, game.RunUntil(() => clicks == 1), tolerance: 0.035f);
+
+        game.Run(0.5f);
+        Assert.Equal(Vector3.One, button.Node.LocalScale);
+    }
+
+    [Fact]
+    public void AButtonIgnoresWhatIsNoRealClick()
+    {
+        var middle = button.Widget.ScreenRect.Center;
+        game.Drag(middle, middle + new Vector2(400, -300));
+        game.Click(button, PointerButton.Secondary);
+        button.interactable = false;
+        game.Click(button);
+        Assert.False(AudioManager.Instance.IsPlayingFX());
+
+        button.interactable = true;
+        game.Click(button);
+        button.Node.Active = false;
+        game.Run(0.5f);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void ADialogBlocksWhatIsBelowLeavesInRealTimeAndOpensAgain()
+    {
+        var dialog = Kit.Dialog("Hello", Kit.Button("OK", Tone.Go));
+        canvas.With(dialog);
+        Time.Scale = 0.1f;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            dialog.Node.Active = true;
+            game.Run(0.6f);
+            Assert.Equal(["OK"], game.Pressables.Select(control => control.Node.Name));
+
+            dialog._Close();
+            Assert.Empty(game.Pressables);
+            Assert.Equal(0.5f, game.RunUntil(() => !dialog.Node.Active), tolerance: 0.035f);
+            Assert.Contains(button, game.Pressables);
+        }
+    }
+
+    [Fact]
+    public void ANewToastReplacesTheOldAndGetsItsFullTime()
+    {
+        ToastUIScript.Instance.ShowToast("First");
+        ToastUIScript.Instance.ShowToast("Second", delay: 1);
+        game.RunUntil(() => game.Shows("Second"));
+        Time.Scale = 0;
+
+        Assert.Equal(2.5f, game.RunUntil(() => !ToastUIScript.Instance.IsShowing), tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void TroubleWithTheSaveIsToldOneToastAtATime()
+    {
+        App.Get<PreferenceStore>().Notices.Enqueue(SaveNotice.CannotWrite);
+        App.Get<PreferenceStore>().Notices.Enqueue(SaveNotice.WritingAgain);
+
+        Assert.InRange(game.RunUntil(() => game.Shows("Your progress is being saved again.")), 2.5f, 2.7f);
+    }
+
+    [Fact]
+    public void PopsEndAtFullSizeOrAtNothingAndThenCallBack()
+    {
+        var (up, down, ended) = (canvas.Child("Up"), canvas.Child("Down"), new List<string>());
+        UIDotween.PopUpWithCallBack(up, () => ended.Add("up"));
+        UIDotween.PopDownWithCallBack(down, () => ended.Add("down"));
+        game.Run(0.5f);
+
+        Assert.Equal(["down", "up"], ended);
+        Assert.Equal((Vector3.One, Vector3.Zero), (up.LocalScale, down.LocalScale));
+    }
+
+    [Fact]
+    public void ASafeAreaFollowsWhatCoversTheScreenOnTheAxesItConformsTo()
+    {
+        var (both, sideways) = (Group(), Group());
+        both.Add(new SafeArea());
+        sideways.Add(new SafeArea { ConformY = false });
+        canvas.With(both, sideways);
+
+        Stage.Current.CoveredAtBottom = 90;
+        game.Step();
+
+        Assert.Equal((90, 0), (both.ScreenRect.Min.Y, sideways.ScreenRect.Min.Y));
+    }
+}
