@@ -15,6 +15,7 @@ public enum SaveNotice
 public sealed class PreferenceStore : IDisposable
 {
     private const float RetrySeconds = 2;
+    private const int HeaderBytes = 100;
 
     private readonly Dictionary<string, string?> unsaved = [];
     private readonly SaveFile file;
@@ -120,9 +121,9 @@ public sealed class PreferenceStore : IDisposable
     {
         try
         {
-            // SQLite takes a file cut down to nothing for a new database, but it never leaves one like that itself.
-            var emptied = new FileInfo(path) is { Exists: true, Length: 0 } && File.Exists(CopyPath(path));
-            return emptied ? throw new InvalidDataException("The file is empty.") : SaveFile.Open(path, out values);
+            // SQLite would take what is left for a new database, whose copy would then replace the good one.
+            var wiped = new FileInfo(path) is not { Exists: true, Length: >= HeaderBytes } && File.Exists(CopyPath(path));
+            return wiped ? throw new InvalidDataException("The file is missing or empty.") : SaveFile.Open(path, out values);
         }
         catch (InvalidDataException error)
         {
