@@ -35,6 +35,9 @@ public sealed record PlatformSettings
     /// <summary>The priority, 0 to 5, of an update that the store offers; none when absent.</summary>
     public int? UpdatePriority { get; init; }
 
+    /// <summary>The leaderboard's season as yyyymm; the current month when absent.</summary>
+    public long? RankingMonth { get; init; }
+
     /// <summary>An entry that is unknown or malformed gives an error line and is left at its default; the others hold.</summary>
     public static PlatformSettings Read(DataFolder folder)
     {

@@ -1,3 +1,5 @@
+using MainGame.Match.Revive;
+
 namespace MainGame.Startup;
 
 /// <summary>The first scene. It creates everything that lives for the whole run; each of those may rely on the ones before it.</summary>
@@ -13,6 +15,8 @@ public static class StartScene
         Holding(() => new AudioManager()),
         Holding(() => new SkinTextureMapper()),
         Holding(() => new SkinManager()),
+        Holding(() => new PlayerDataManager()),
+        Holding(() => new ScenesManager()),
         Holding(() => new QuestManager(QuestManager.Table)),
         Holding(() => new CoinManager()),
     ];
@@ -21,6 +25,7 @@ public static class StartScene
     [
         new(ToastLayout.Build),
         new(CloseScreenLayout.Build),
+        new(ReviveLayout.Build),
     ];
 
     public static void Build(Node root)

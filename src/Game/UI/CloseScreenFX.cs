@@ -13,6 +13,12 @@ public sealed class CloseScreenFX(Widget goElementHolder, Widget trfGoUp, Widget
     {
         if (callbackAfterShow is not null)
             return;
+        if (!PlayerDataManager.Instance.enableCloseScreen)
+        {
+            action();
+            return;
+        }
+
         callbackAfterShow = action;
         OpenShutters();
         goElementHolder.Active = true;

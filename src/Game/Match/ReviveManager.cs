@@ -1,0 +1,91 @@
+namespace MainGame.Match;
+
+/// <summary>Offers a player who is out a second chance for an advert. Each offer ends in exactly one of its two actions.</summary>
+public sealed class ReviveManager : Singleton<ReviveManager>
+{
+    private const int timeShowDialog = 6;
+    private const int TicksPerCount = 10;
+    private const float TickSeconds = 0.12f;
+
+    private Offer? offer;
+    private Routine? countdown;
+    private bool isShowingReward;
+
+    public required Popup popup { get; init; }
+    public required AnimatedButton btnRevive { get; init; }
+    public required AnimatedButton btnNoThank { get; init; }
+    public required Label txtCountDown { get; init; }
+
+    private Widget panel => popup.Widget;
+
+    public void ShowPanel(Action callbackRevive, Action callbackNoThank)
+    {
+        offer = new Offer(callbackRevive, callbackNoThank);
+        isShowingReward = false;
+        panel.Active = false; // The last offer may still be on its way out.
+        panel.Active = true;
+        countdown?.Stop();
+        countdown = StartRoutine(CountDown());
+        GameEventTracker.LogReviveDialogShow();
+    }
+
+    public void ClosePanel() => popup._Close();
+
+    public void RewardAd()
+    {
+        if (!ToolUtils.IsInternetAvailable())
+        {
+            ToastUIScript.Instance.ShowToast("No Internet Available");
+            return;
+        }
+
+        if (isShowingReward || offer is null)
+            return;
+        isShowingReward = true;
+        OnRewardReviveNotAvailable();
+    }
+
+    protected override void Initial()
+    {
+        btnRevive.onClick += RewardAd;
+        btnNoThank.onClick += Refuse;
+    }
+
+    private void OnRewardReviveSuccess() => EndOffer()?.callbackRevive();
+
+    private void OnRewardReviveSkip() => isShowingReward = false;
+
+    private void OnRewardReviveNotAvailable()
+    {
+        ToastUIScript.Instance.ShowToast("No Ads Available");
+        isShowingReward = false;
+    }
+
+    private void Refuse() => EndOffer()?.callbackNoThank();
+
+    /// <summary>Hands the open offer to the first who asks, and nothing to anyone after.</summary>
+    private Offer? EndOffer()
+    {
+        countdown?.Stop();
+        var ended = offer;
+        offer = null;
+        return ended;
+    }
+
+    /// <summary>In real time, since the game runs slowed under the offer.</summary>
+    private IEnumerable<Wait> CountDown()
+    {
+        for (var remaining = timeShowDialog - 1; remaining >= 0; remaining--)
+        {
+            txtCountDown.Active = false; // Its pop plays each time it is switched on.
+            txtCountDown.Format("{0}", remaining);
+            txtCountDown.Active = true;
+            for (var counted = 0f; counted < TicksPerCount * TickSeconds; counted += isShowingReward ? 0 : Time.RealDeltaTime)
+                yield return Wait.NextFrame;
+        }
+
+        Refuse();
+    }
+
+    private sealed record Offer(Action callbackRevive, Action callbackNoThank);
+}
