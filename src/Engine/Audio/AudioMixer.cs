@@ -10,6 +10,9 @@ public sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     public bool Ended { get; internal set; }
 
     internal float Seconds { get; set; }
+
+    /// <summary>It reached the end of its clip, as opposed to being stopped.</summary>
+    internal bool RanOut => !Loops && Seconds >= Clip.Length;
 }
 
 /// <summary>What is sounding in a run. It keeps time by itself, so the game behaves alike with and without a speaker.</summary>
@@ -36,7 +39,7 @@ public sealed class AudioMixer
         {
             if (!voice.Paused)
                 voice.Seconds += seconds * voice.Source.Pitch;
-            voice.Ended |= !voice.Source.IsRunning || (!voice.Loops && voice.Seconds >= voice.Clip.Length);
+            voice.Ended |= !voice.Source.IsRunning || voice.RanOut;
             if (voice.Ended)
                 Voices.Remove(voice);
         }

@@ -4,7 +4,7 @@ namespace MainGame.Engine.Audio;
 public sealed class AudioSource : Component
 {
     private Voice? own;
-    private Voice? latestOneShot;
+    private Voice? lastToEnd;
 
     public AudioClip? Clip
     {
@@ -20,7 +20,7 @@ public sealed class AudioSource : Component
     public bool Mute { get; set; }
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
-    public bool IsPlaying => own is { Ended: false, Paused: false } || latestOneShot is { Ended: false };
+    public bool IsPlaying => own is { Ended: false, Paused: false } || lastToEnd is { Ended: false };
 
     /// <summary>Goes on with a paused clip, and otherwise plays it from the start.</summary>
     public void Play()
@@ -35,7 +35,12 @@ public sealed class AudioSource : Component
         own = Clip is null ? null : App.Current.Audio.Start(new Voice(this, Clip, Loop));
     }
 
-    public void PlayOneShot(AudioClip clip) => latestOneShot = App.Current.Audio.Start(new Voice(this, clip, loops: false));
+    public void PlayOneShot(AudioClip clip)
+    {
+        var voice = App.Current.Audio.Start(new Voice(this, clip, loops: false));
+        if (lastToEnd is not { Ended: false } || lastToEnd.Clip.Length - lastToEnd.Seconds < clip.Length)
+            lastToEnd = voice;
+    }
 
     public void Pause() => own?.Paused = true;
 
