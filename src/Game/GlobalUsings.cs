@@ -1,4 +1,6 @@
 global using MainGame.Looks;
+global using MainGame.Effects;
+global using MainGame.Scenery;
 global using MainGame.Match;
 global using MainGame.Platform;
 global using MainGame.Platform.Cloud;

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using MainGame.Playtest.Shots;
+
+var command = new RootCommand("Plays the real game on a simulated clock, measures it and takes its pictures.")
+{
+    ShotsVerb.Create(),
+};
+return command.Parse(args).Invoke();

@@ -14,7 +14,7 @@ public sealed record Atmosphere
     public float Stars { get; init; }
 
     /// <summary>Keep the sun high: a player lands a jump by the character's shadow.</summary>
-    public Vector3 ToSun { get; init; } = new(-0.3f, 1, -0.32f);
+    public Vector3 ToSun { get; init; } = new(-0.46f, 1, -0.28f);
 
     /// <summary>What a white surface shows in full sun.</summary>
     public Color Sunlight { get; init; } = new(1.04f, 1.02f, 0.98f);

@@ -103,7 +103,8 @@ public static class Shapes
             .Map(vertex => vertex with { Uv = new Vector2(vertex.Uv.Y, vertex.Uv.X * radius / (radius + thickness)) });
 
     /// <summary>Turns an outline of (radius, height) points, given from bottom to top, round the y axis.</summary>
-    public static Mesh Lathe(IReadOnlyList<Vector2> outline, int segments = 16) => Lathe(ProfilePoint.Smooth(outline), segments);
+    public static Mesh Lathe(IReadOnlyList<Vector2> outline, int segments = 16, float degrees = 360) =>
+        Lathe(ProfilePoint.Smooth(outline), segments, degrees);
 
     /// <summary>A hose along a path, with a radius for each point; a radius of 0 closes an end. Its v runs along the path.</summary>
     public static Mesh Tube(IReadOnlyList<(Vector3 Point, float Radius)> path, int sides = 8)

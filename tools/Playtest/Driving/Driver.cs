@@ -54,6 +54,19 @@ public abstract class Driver : IDisposable
         return (float)frames / FramesPerSecond;
     }
 
+    /// <summary>Runs part of a playtest; an exception ends that part and is counted among the errors.</summary>
+    public void Attempt(Action part)
+    {
+        try
+        {
+            part();
+        }
+        catch (Exception error)
+        {
+            Errors.Add(error.ToString());
+        }
+    }
+
     public bool Shows(string text) => Texts.Contains(text);
 
     /// <summary>The topmost control in reach that has this name or caption.</summary>

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace MainGame.Desktop.Gpu;
+
+/// <summary>Keeps what is dear to make for as long as it is used, and frees it some time after.</summary>
+internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 900) : IDisposable
+    where TKey : notnull
+{
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly Dictionary<TKey, (TValue Value, long UsedInFrame)> entries = [];
+    private long frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+            if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+                return (entries[key] = (make(key), frame)).Value;
+            entry.UsedInFrame = frame;
+            return entry.Value;
+        }
+    }
+
+    public void NextFrame()
+    {
+        if (++frame % FramesBetweenSweeps == 0)
+            FreeUnusedSince(frame - framesKept);
+    }
+
+    public void Dispose() => FreeUnusedSince(long.MaxValue);
+
+    private void FreeUnusedSince(long oldestKept)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.UsedInFrame < oldestKept && entries.Remove(key))
+                (entry.Value as IDisposable)?.Dispose();
+        }
+    }
+}

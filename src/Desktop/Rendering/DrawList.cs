@@ -1,0 +1,134 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace MainGame.Desktop.Rendering;
+
+/// <summary>One copy of a mesh, as the graphics card reads it.</summary>
+internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Color)
+{
+    public static Instance Of(in Matrix4x4 placement, Color color) => Matrix4x4.Transpose(placement) is var rows ? new(rows.X, rows.Y, rows.Z, color) : default;
+}
+
+/// <summary>What copies must have in common to be drawn in one call. Materials are compared by identity, which is quick.</summary>
+internal readonly record struct BatchKey(Mesh Mesh, int FirstIndex, int EndIndex, Material Material, bool Blended, Animator? Animator)
+{
+    public bool Equals(BatchKey other) => Mesh == other.Mesh && FirstIndex == other.FirstIndex && EndIndex == other.EndIndex
+        && ReferenceEquals(Material, other.Material) && Blended == other.Blended && Animator == other.Animator;
+
+    public override int GetHashCode() => HashCode.Combine(Mesh, FirstIndex, RuntimeHelpers.GetHashCode(Material), Animator);
+}
+
+/// <summary>One draw call.</summary>
+internal sealed class Batch
+{
+    public BatchKey Key { get; set; }
+    public List<Instance> Instances { get; } = [];
+    public int FirstInstance { get; set; }
+
+    /// <summary>How far the middle of its nearest copy is from the eye.</summary>
+    public float Distance { get; set; }
+}
+
+/// <summary>What one view sees, sorted into batches: solid ones from near to far, then see-through ones from far to near.</summary>
+internal sealed class DrawList
+{
+    /// <summary>A mesh that spans less than this share of the view's height is drawn coarsely.</summary>
+    private const float CoarseBelow = 0.15f;
+
+    private readonly Dictionary<BatchKey, Batch> byKey = [];
+    private readonly List<Batch> batches = [];
+    private readonly Stack<Batch> spare = [];
+    private readonly List<Instance> instances = [];
+    private View view;
+    private bool forShadows;
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Begin(View newView, bool shadows)
+    {
+        (view, forShadows) = (newView, shadows);
+        foreach (var batch in batches)
+        {
+            batch.Instances.Clear();
+            batch.Key = default;
+            spare.Push(batch);
+        }
+
+        batches.Clear();
+        byKey.Clear();
+    }
+
+    public void Add(MeshRenderer renderer)
+    {
+        var animator = (renderer as SkinnedMeshRenderer)?.Animator;
+        var bounds = renderer.Bounds;
+        if (!view.Sees(animator is null ? bounds : bounds.Grown(bounds.Extents.Length())))
+            return;
+        var distance = Vector3.Distance(bounds.Center, view.Eye);
+        var isSmall = forShadows || bounds.Extents.Length() < CoarseBelow * distance * view.HalfSlopes.Y;
+        var mesh = isSmall ? renderer.Mesh.Coarse ?? renderer.Mesh : renderer.Mesh;
+        var first = 0;
+        for (var slot = 0; slot < mesh.SlotEnds.Length; slot++)
+        {
+            var material = MaterialOf(renderer, slot);
+            if (slot + 1 < mesh.SlotEnds.Length && ReferenceEquals(material, MaterialOf(renderer, slot + 1)))
+                continue;
+            var color = renderer.ColorWith(material);
+            Add(new BatchKey(mesh, first, mesh.SlotEnds[slot], material, IsBlended(material, color), animator), renderer.Node.WorldMatrix, color, distance);
+            first = mesh.SlotEnds[slot];
+        }
+    }
+
+    public void Add(ParticleEmitter emitter)
+    {
+        var style = emitter.Style;
+        foreach (var particle in emitter.Particles)
+        {
+            var life = particle.Age / particle.Lifetime;
+            var position = style.FollowsEmitter ? emitter.Node.ToWorld(particle.Position) : particle.Position;
+            var size = particle.Size * style.SizeOverLife.Evaluate(life);
+            if (!view.Sees(new Bounds(position, new Vector3(size))))
+                continue;
+            var spin = style.SpinDegreesPerSecond * particle.Age;
+            var rotation = style.FacesCamera
+                ? view.Rotation * Quaternion.Euler(0, 0, spin * particle.SpinAxis.Z)
+                : Quaternion.AngleAxis(spin, particle.SpinAxis);
+            var color = style.Material.Color * particle.Color * Color.White.WithAlpha(style.AlphaOverLife?.Evaluate(life) ?? 1);
+            var key = new BatchKey(style.Mesh, 0, style.Mesh.Indices.Length, style.Material, IsBlended(style.Material, color), null);
+            Add(key, Placement.Matrix(position, rotation, new Vector3(size)), color, Vector3.Distance(position, view.Eye));
+        }
+    }
+
+    /// <summary>Sorts the batches and returns all their instances in that order.</summary>
+    public ReadOnlySpan<Instance> End()
+    {
+        batches.Sort(static (a, b) => a.Key.Blended != b.Key.Blended ? a.Key.Blended.CompareTo(b.Key.Blended)
+            : a.Key.Blended ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance));
+        instances.Clear();
+        foreach (var batch in batches)
+        {
+            batch.FirstInstance = instances.Count;
+            instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
+        }
+
+        return CollectionsMarshal.AsSpan(instances);
+    }
+
+    private static Material MaterialOf(MeshRenderer renderer, int slot) => renderer.Materials[Math.Min(slot, renderer.Materials.Count - 1)];
+
+    private static bool IsBlended(Material material, Color color) => material.Blending != Blending.Opaque || color.A < 1;
+
+    private void Add(BatchKey key, in Matrix4x4 placement, Color color, float distance)
+    {
+        if (key.FirstIndex == key.EndIndex || color.A <= 0 || (forShadows && (key.Blended || !key.Material.CastsShadow)))
+            return;
+        if (!byKey.TryGetValue(key, out var batch))
+        {
+            batches.Add(byKey[key] = batch = spare.TryPop(out var used) ? used : new Batch());
+            (batch.Key, batch.Distance) = (key, distance);
+        }
+
+        batch.Distance = MathF.Min(batch.Distance, distance);
+        batch.Instances.Add(Instance.Of(placement, color));
+    }
+}

@@ -1,0 +1,77 @@
+using MainGame.Desktop.Art;
+using MainGame.Desktop.Gpu;
+
+namespace MainGame.Desktop.Rendering;
+
+/// <summary>Draws the three-dimensional world, pass by pass, and photographs models.</summary>
+internal sealed class WorldRenderer(SvgArt art, bool software) : IDisposable
+{
+    private readonly RenderTarget shadowMap = new(software ? 1536 : 4096);
+    private readonly BatchDrawer drawer = new(art, software);
+    private readonly Sky sky = new();
+    private readonly DrawList list = new();
+    private readonly StreamBuffer<Instance> casters = new();
+    private readonly StreamBuffer<Instance> visible = new();
+    private Lighting lighting;
+
+    public int DrawCalls => drawer.DrawCalls;
+
+    public void DrawShadows(Stage stage, Camera camera, View view)
+    {
+        // The shadowed ball reaches from a little behind the camera to the shadow distance.
+        var radius = camera.ShadowDistance * 0.56f;
+        var texelWidth = 2 * radius / shadowMap.Depth.Width;
+        var sun = View.FromSun(camera.Atmosphere.ToSun, view.Eye + camera.Node.Forward * (camera.ShadowDistance - radius), radius, texelWidth);
+        list.Begin(sun, shadows: true);
+        foreach (var renderer in stage.Renderers)
+            list.Add(renderer);
+        casters.Upload(list.End());
+        shadowMap.Begin();
+        drawer.Draw(list, casters, new Lighting(sun, camera.Atmosphere), blended: false, depthOnly: true);
+        lighting = new Lighting(view, camera.Atmosphere, sun.ViewProjection, texelWidth);
+    }
+
+    public void DrawSolids(Stage stage)
+    {
+        list.Begin(lighting.View, shadows: false);
+        foreach (var renderer in stage.Renderers)
+            list.Add(renderer);
+        foreach (var emitter in stage.Emitters)
+            list.Add(emitter);
+        visible.Upload(list.End());
+        shadowMap.Depth.Bind(ShaderProgram.ShadowUnit);
+        drawer.Draw(list, visible, lighting, blended: false);
+        sky.Draw(lighting);
+    }
+
+    public void DrawSeeThrough() => drawer.Draw(list, visible, lighting, blended: true);
+
+    public GpuTexture Photograph(Snapshot snapshot, int side)
+    {
+        var view = View.Of(snapshot);
+        var studio = new Lighting(view, new Atmosphere { ToSun = view.Rotation * new Vector3(-0.45f, 0.75f, -0.8f) });
+        list.Begin(view, shadows: false);
+        foreach (var renderer in snapshot.BuildModel().SelfAndDescendants(activeOnly: true).SelectMany(node => node.Components).OfType<MeshRenderer>())
+            list.Add(renderer);
+        visible.Upload(list.End());
+
+        var photograph = new GpuTexture(side, side);
+        using var target = new RenderTarget(side, photograph);
+        target.Begin();
+        drawer.Draw(list, visible, studio, blended: false);
+        drawer.Draw(list, visible, studio, blended: true);
+        return photograph;
+    }
+
+    public void NextFrame()
+    {
+        drawer.DrawCalls = 0;
+        drawer.NextFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[shadowMap, drawer, sky, casters, visible])
+            part.Dispose();
+    }
+}

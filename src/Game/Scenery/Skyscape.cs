@@ -1,0 +1,56 @@
+namespace MainGame.Scenery;
+
+/// <summary>Fills the distance round a place with clouds, islands and the like. The same calls always give the same view.</summary>
+/// <param name="keepClear">Nothing is put within this box, or straight above or below it.</param>
+public sealed class Skyscape(SceneryBatch scenery, Bounds keepClear, int seed = 1)
+{
+    private readonly Random random = new(seed);
+
+    /// <summary>Strews copies of some models, each turned its own way, at a distance from the clear box and a height in the world.</summary>
+    public Skyscape Strew(
+        IReadOnlyList<Mesh> models, int count, (float Min, float Max) distance, (float Min, float Max) height, (float Min, float Max) scale,
+        Material? material = null)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var position = Around(random.Range(distance.Min, distance.Max), (i + random.NextSingle()) / count) with { Y = random.Range(height.Min, height.Max) };
+            var placement = Placement.At(position, Vector3.Up * random.Range(0f, 360), new Vector3(random.Range(scale.Min, scale.Max)));
+            scenery.Add(models[i % models.Count], placement, material ?? Props.Distant);
+        }
+
+        return this;
+    }
+
+    public Skyscape Clouds(int count, (float Min, float Max) distance, (float Min, float Max) height, Color? tint = null) =>
+        Strew([Props.Cloud.Painted(_ => tint ?? Color.White)], count, distance, height, (1.2f, 3), Props.Vapour);
+
+    public Skyscape HotAirBalloons(int count, (float Min, float Max) distance, (float Min, float Max) height) =>
+        Strew([.. Palette.Party.Select(Props.HotAirBalloon)], count, distance, height, (0.9f, 1.5f));
+
+    /// <summary>Floating islands with trees on them.</summary>
+    public Skyscape Islands(int count, (float Min, float Max) distance, (float Min, float Max) height, Color ground, params Color[] leaves) =>
+        Strew([.. leaves.Select(color => Wooded(ground, color))], count, distance, height, (0.9f, 2));
+
+    /// <summary>Water as far as the eye can see.</summary>
+    public Skyscape Sea(float level, Color color)
+    {
+        var water = Material.Lamp with { Pattern = Pattern.Waves, PatternSize = 9, PatternDrift = new Vector2(0.7f, 0.4f) };
+        scenery.Add(Shapes.Plane(new Vector2(1400), cells: 4), keepClear.Center with { Y = level }, water, color);
+        return this;
+    }
+
+    private static Mesh Wooded(Color ground, Color leaves) => new MeshBuilder()
+        .Add(Props.Island(ground, Color.Rgb(0xC9A0DC)))
+        .Add(Props.Tree(leaves), at: new Vector3(-1.6f, 0, 0.8f))
+        .Add(Props.Tree(leaves.Lighter(0.15f)), at: new Vector3(2, 0, -1), scale: new Vector3(0.7f))
+        .Build();
+
+    /// <summary>A point a share of the way round the clear box, at a distance from its sides.</summary>
+    private Vector3 Around(float distance, float share)
+    {
+        var (x, z) = (keepClear.Extents.X + distance, keepClear.Extents.Z + distance);
+        var along = Scalar.Repeat(share * 2, 1) * 2 * (x + z);
+        var point = along < 2 * z ? new Vector3(x, 0, along - z) : new Vector3(x - (along - 2 * z), 0, z);
+        return keepClear.Center + (share < 0.5f ? point : -point);
+    }
+}

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using MainGame.Desktop.Windowing;
+using MainGame.Playtest.Driving;
+
+namespace MainGame.Playtest.Shots;
+
+/// <summary>Takes a picture of every screen, model and map.</summary>
+public static class ShotsVerb
+{
+    public static IEnumerable<Shot> All => typeof(IShotList).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
+        .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots);
+
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
+        var only = new Option<string>("--only") { Description = "Only shots whose names begin like this.", DefaultValueFactory = _ => "" };
+        var size = new Option<string>("--size") { Description = "The window's size.", DefaultValueFactory = _ => "1280x720" };
+        var command = new Command("shots", "Writes a PNG of every screen, model and map. Needs a display.") { folder, only, size };
+        command.SetAction(arguments =>
+        {
+            var sides = ToolUtils.SplitStringToArrayInt(arguments.GetValue(size)!, 'x');
+            using var window = new GameWindow(new WindowOptions(sides[0], sides[1]));
+            var path = Directory.CreateDirectory(arguments.GetValue(folder)!).FullName;
+            var shots = All.Where(shot => shot.Name.StartsWith(arguments.GetValue(only)!, StringComparison.OrdinalIgnoreCase));
+            return Report.Print(shots.Select(shot => Take(shot, window, path)));
+        });
+        return command;
+    }
+
+    private static ShotResult Take(Shot shot, GameWindow window, string folder)
+    {
+        using var game = new GameDriver(beforeFirstFrame: () => Stage.Current.ScreenSize = window.Size);
+        var file = Path.Combine(folder, shot.Name + ".png");
+        game.Attempt(() =>
+        {
+            shot.Stage(game);
+            window.Draw(game.App.Stage);
+            window.SavePicture(file);
+            window.Present(framesPerSecond: 0);
+        });
+        return new ShotResult(shot.Name, file, game.Errors);
+    }
+
+    private sealed record ShotResult(string Shot, string File, List<string> Errors) : IResult
+    {
+        bool IResult.Failed => Errors.Count > 0;
+    }
+}
