@@ -1,5 +1,6 @@
 using System.Globalization;
 using MainGame.Platform.Cloud;
+using MainGame.Platform.Database;
 using MainGame.Platform.Storage;
 
 namespace MainGame.Platform;
@@ -18,8 +19,9 @@ public static class LocalPlatform
         app.FrameEnded += preferences.Commit;
 
         var settings = app.Provide(PlatformSettings.Read(folder));
-        app.Provide(new Device(systemCulture) { IsOnline = !settings.Offline });
+        var device = app.Provide(new Device(systemCulture) { IsOnline = !settings.Offline });
         app.Provide(new RemoteConfig(folder));
         app.Provide(new CloudSuite(folder));
+        app.FrameEnded += app.Provide(new RealtimeDatabase(folder.PathOf(settings.DatabaseFile), device)).Send;
     }
 }

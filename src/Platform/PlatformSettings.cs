@@ -38,6 +38,9 @@ public sealed record PlatformSettings
     /// <summary>The leaderboard's season as yyyymm; the current month when absent.</summary>
     public long? RankingMonth { get; init; }
 
+    /// <summary>The file of the realtime database, from the data folder. Installs that name the same file share one leaderboard.</summary>
+    public string DatabaseFile { get; init; } = "leaderboard.db";
+
     /// <summary>An entry that is unknown or malformed gives an error line and is left at its default; the others hold.</summary>
     public static PlatformSettings Read(DataFolder folder)
     {

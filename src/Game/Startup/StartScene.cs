@@ -1,3 +1,4 @@
+using MainGame.Lobby.Leaderboard;
 using MainGame.Match.Revive;
 
 namespace MainGame.Startup;
@@ -19,6 +20,7 @@ public static class StartScene
         Holding(() => new ScenesManager()),
         Holding(() => new QuestManager(QuestManager.Table)),
         Holding(() => new CoinManager()),
+        Holding(() => new LeaderboardController()),
     ];
 
     private static Template[] Overlays =>

@@ -7,8 +7,7 @@ internal sealed class SaveFile : IDisposable
 {
     private readonly SqliteConnection connection;
 
-    private SaveFile(string path) =>
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+    private SaveFile(string path) => connection = Sqlite.Connect(path, busySeconds: 1);
 
     /// <summary>Opens a file, making it if need be, and reads all of it.</summary>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
@@ -18,9 +17,11 @@ internal sealed class SaveFile : IDisposable
         try
         {
             file.connection.Open();
-            file.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-            file.Run("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) WITHOUT ROWID");
-            values = file.Run("PRAGMA integrity_check") is "ok" ? file.ReadAll() : throw new InvalidDataException("The integrity check failed.");
+            file.connection.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            file.connection.Run("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) WITHOUT ROWID");
+            values = file.connection.Run("PRAGMA integrity_check") is "ok"
+                ? file.ReadAll()
+                : throw new InvalidDataException("The integrity check failed.");
             return file;
         }
         catch (Exception error)
@@ -39,9 +40,9 @@ internal sealed class SaveFile : IDisposable
         foreach (var (key, value) in changes)
         {
             if (value is null)
-                Run("DELETE FROM preferences WHERE key = $0", key);
+                connection.Run("DELETE FROM preferences WHERE key = $0", key);
             else
-                Run("INSERT OR REPLACE INTO preferences VALUES ($0, $1)", key, value);
+                connection.Run("INSERT OR REPLACE INTO preferences VALUES ($0, $1)", key, value);
         }
 
         transaction.Commit();
@@ -52,7 +53,7 @@ internal sealed class SaveFile : IDisposable
     {
         var unfinished = path + ".new";
         File.Delete(unfinished);
-        Run("VACUUM INTO $0", unfinished);
+        connection.Run("VACUUM INTO $0", unfinished);
         File.Move(unfinished, path, overwrite: true);
     }
 
@@ -60,21 +61,11 @@ internal sealed class SaveFile : IDisposable
 
     private Dictionary<string, string> ReadAll()
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM preferences";
+        using var command = connection.Command("SELECT key, value FROM preferences");
         using var rows = command.ExecuteReader();
         var values = new Dictionary<string, string>();
         while (rows.Read())
             values[rows.GetString(0)] = rows.GetString(1);
         return values;
-    }
-
-    private object? Run(string sql, params string[] arguments)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        for (var i = 0; i < arguments.Length; i++)
-            command.Parameters.AddWithValue($"${i}", arguments[i]);
-        return command.ExecuteScalar();
     }
 }
