@@ -1,8 +1,11 @@
 namespace MainGame.Sound;
 
-/// <summary>Plays the music and the effects.</summary>
+/// <summary>Plays the effects, and the music that suits each scene.</summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
+    private const int NoelEvent = 1;
+    private const int HalloweenEvent = 2;
+
     private readonly AudioSource BGMusic = new() { Loop = true };
     private readonly AudioSource SoundFX = new();
 
@@ -10,7 +13,7 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void PlayMusic(MusicClip musicClip)
     {
-        BGMusic.Clip = SoundBank.Clip(musicClip.ToString());
+        Cue(musicClip);
         PlayMusic();
     }
 
@@ -31,5 +34,46 @@ public sealed class AudioManager : Singleton<AudioManager>
     {
         Node.Add(BGMusic);
         Node.Add(SoundFX);
+        SceneManager.SceneLoaded += OnSceneLoaded;
     }
+
+    private static MusicClip LobbyMusic(int eventId) => eventId switch
+    {
+        NoelEvent => MusicClip.LobbyNoel,
+        HalloweenEvent => MusicClip.LobbyHalloween,
+        _ => MusicClip.Lobby,
+    };
+
+    private static MusicClip RoundMusic(Map? map) => map switch
+    {
+        Map.StatuesGame => MusicClip.InGameClockTick,
+        Map.Race4 => MusicClip.InGameChristmas,
+        _ => Rng.Cosmetic.Pick([MusicClip.InGame1, MusicClip.InGame2]),
+    };
+
+    private void OnSceneLoaded(SceneDefinition scene)
+    {
+        switch (ScenesManager.Instance.GetSceneType())
+        {
+            case SceneType.Menu:
+                PlayerDataManager.Instance.UpdateConfigData();
+                PlayMusic(LobbyMusic(PlayerDataManager.Instance.eventId));
+                break;
+            case SceneType.Loading when !BGMusic.IsPlaying:
+                PlayMusic(MusicClip.Lobby);
+                break;
+            case SceneType.Ingame:
+                Cue(RoundMusic(Maps.OfScene(scene.BuildIndex))); // The countdown starts it at "GO!".
+                break;
+            case SceneType.KnockOut:
+                PlayMusic(MusicClip.WaitResult);
+                break;
+            case SceneType.Ending:
+                PauseMusic();
+                break;
+        }
+    }
+
+    /// <summary>Silences the music and puts a track ready at its start.</summary>
+    private void Cue(MusicClip musicClip) => BGMusic.Clip = SoundBank.Clip(musicClip.ToString());
 }

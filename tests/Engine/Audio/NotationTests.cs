@@ -4,6 +4,8 @@ namespace MainGame.Tests.Engine.Audio;
 
 public sealed class NotationTests
 {
+    private const int Quarter = AudioClip.SampleRate / 4;
+
     private static readonly Dictionary<string, IInstrument> Instruments = new() { ["tone"] = new Patch(Release: 0.01f, [new Layer()]) };
 
     [Theory]
@@ -15,7 +17,7 @@ public sealed class NotationTests
     {
         var left = Notation.Read("Test", score, Instruments).Render().Where((_, i) => i % AudioClip.Channels == 0);
 
-        var heard = left.Chunk(AudioClip.SampleRate / 4).Where(quarter => quarter.Length == AudioClip.SampleRate / 4).Select(Hertz).ToList();
+        var heard = left.Chunk(Quarter).Where(chunk => chunk.Length == Quarter).Select(Hertz).ToList();
 
         Assert.Equal(hertzByQuarterSecond.Length, heard.Count);
         Assert.All(hertzByQuarterSecond.Zip(heard), pair => Assert.InRange(pair.Second, pair.First - 5, pair.First + 5));

@@ -6,7 +6,8 @@ public sealed class PlaybackTests : IDisposable
     private const float Level = 0.5f;
 
     private readonly Sandbox sandbox = new();
-    private readonly AudioClip steady = new("Steady", seconds: 0.2f, () => [.. Enumerable.Repeat((short)(Level * short.MaxValue), Second / 5)]);
+    private readonly AudioClip steady =
+        new("Steady", seconds: 0.2f, () => [.. Enumerable.Repeat((short)(Level * short.MaxValue), Second / 5)]);
     private readonly AudioSource source = new() { Loop = true };
     private readonly Playback playback;
 

@@ -96,7 +96,11 @@ public sealed class Notation
         foreach (var next in order)
         {
             foreach (var (player, step, chord, start, end) in next.Steps())
-                score.Strokes.AddRange(band[player].Play(step, chord, bar * barSeconds + Swung(start), Swung(end) - Swung(start), barSeconds));
+            {
+                var (from, to) = (Swung(start), Swung(end));
+                score.Strokes.AddRange(band[player].Play(step, chord, bar * barSeconds + from, to - from, barSeconds));
+            }
+
             bar += next.Bars;
         }
 

@@ -28,7 +28,7 @@ internal sealed class Section(Section? model = null)
         foreach (var (player, bars) in lines)
         {
             var changes = Enumerable.Range(0, length)
-                .SelectMany(bar => bars[bar % bars.Count].Select((step, i) => (Step: step, At: bar + (float)i / bars[bar % bars.Count].Length)))
+                .SelectMany(bar => Placed(bars[bar % bars.Count], bar))
                 .Where(change => change.Step != Hold)
                 .Append((Step: Rest, At: length))
                 .ToList();
@@ -36,6 +36,9 @@ internal sealed class Section(Section? model = null)
                 yield return (player, step, chords is null ? "" : ChordAt(chords, start), start, end);
         }
     }
+
+    private static IEnumerable<(string Step, float At)> Placed(string[] steps, int bar) =>
+        steps.Select((step, i) => (step, bar + (float)i / steps.Length));
 
     private static string ChordAt(List<string[]> chords, float at)
     {

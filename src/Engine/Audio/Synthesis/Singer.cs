@@ -45,7 +45,7 @@ public sealed class Singer : IInstrument
         }
     }
 
-    /// <summary>One sound of speech: its resonances in hertz, its share of the syllable, and how much is voice and how much breath.</summary>
+    /// <summary>One sound of speech: its resonances in hertz, its share of the syllable, and its amounts of voice and breath.</summary>
     private sealed record Mouth(Vector3 Formants, float Share, float Voicing = 1, float Breath = 0, float BreathHertz = 4000)
     {
         public static Mouth Of(string sound) => sound switch
