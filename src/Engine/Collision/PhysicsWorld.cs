@@ -10,7 +10,7 @@ internal sealed class PhysicsWorld : IDisposable
     private const float RoomToMove = 1;
 
     private readonly DynamicTree tree = new((_, _) => false);
-    private readonly List<Collider> moved = [];
+    private readonly List<Collider> moved = new(capacity: 256);
     private readonly LayerMask[] layerMatrix = [.. Enumerable.Repeat(LayerMask.All, 32)];
     private readonly TriggerWatch triggers = new();
     private long nextOrder;

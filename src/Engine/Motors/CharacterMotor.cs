@@ -7,7 +7,7 @@ public sealed partial class CharacterMotor : Component
     internal const float Skin = 0.02f;
 
     private readonly Surroundings surroundings;
-    private readonly List<Collider> touched = [];
+    private readonly List<Collider> touched = new(capacity: 16);
     private PoseSmoother? smoother;
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;

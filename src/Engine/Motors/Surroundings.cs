@@ -3,7 +3,7 @@ namespace MainGame.Engine.Motors;
 /// <summary>The colliders around one character during its step, fetched from the broad phase once and then measured.</summary>
 internal sealed class Surroundings(CharacterMotor motor)
 {
-    private readonly List<Collider> near = [];
+    private readonly List<Collider> near = new(capacity: 64);
     private Bounds covered;
 
     public List<Collider> Near => near;

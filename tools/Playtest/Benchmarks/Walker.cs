@@ -8,6 +8,8 @@ public class Walker(CharacterMotor motor) : IMotorController
     /// <summary>The wanted velocity at a position.</summary>
     public Func<Vector3, Vector3> Steer { get; set; } = _ => Vector3.Zero;
 
+    protected CharacterMotor Motor => motor;
+
     public virtual void UpdateRotation(ref Quaternion rotation, float deltaTime) { }
 
     public virtual void UpdateVelocity(ref Vector3 velocity, float deltaTime)
