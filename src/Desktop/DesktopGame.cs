@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using MainGame.Desktop.Sound;
 using MainGame.Desktop.Windowing;
 using MainGame.Platform.Storage;
 using MainGame.Startup;
@@ -56,6 +57,7 @@ public static class DesktopGame
     private static void Play(App app)
     {
         using var window = new GameWindow(new WindowOptions());
+        using var speaker = Speaker.Open(app);
         var clock = Stopwatch.StartNew();
         var lastFrame = clock.Elapsed;
         while (!window.ShouldClose && !app.QuitRequested)

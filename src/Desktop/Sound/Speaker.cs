@@ -9,6 +9,9 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int BitsPerSample = 32;
 
+    /// <summary>What Raylib leaves of a stream that is panned to the middle.</summary>
+    private const float CentredLevel = 0.6875f;
+
     private readonly App app;
     private readonly Playback playback;
     private readonly AudioStream stream;
@@ -26,6 +29,7 @@ internal sealed unsafe class Speaker : IDisposable
         fetch = (buffer, frames) => playback.Fill(new Span<float>(buffer, (int)frames * AudioClip.Channels));
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, AudioClip.Channels);
         Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fetch));
+        Raylib.SetAudioStreamVolume(stream, 1 / CentredLevel);
         Raylib.PlayAudioStream(stream);
     }
 
