@@ -37,7 +37,7 @@ public sealed class App : IDisposable
     public int TargetFrameRate { get; set; } = 60;
     public bool QuitRequested { get; private set; }
 
-    /// <summary>While set, game time and sound stand still whatever the time scale; real time and the interface go on.</summary>
+    /// <summary>While set, game time and sound stand still and no key is heard; real time and the pointer go on.</summary>
     public bool Held { get; set; }
 
     public bool IsInBackground { get; private set; }
@@ -92,7 +92,7 @@ public sealed class App : IDisposable
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             action();
         Scenes.AdvanceLoad();
-        Input.BeginFrame();
+        Input.BeginFrame(blockKeys: Held);
         Pointer.Route(Input);
 
         while (Clock.BeginFixedStep())

@@ -1,6 +1,9 @@
 using System.Globalization;
+using MainGame.Platform.Adverts;
+using MainGame.Platform.Attribution;
 using MainGame.Platform.Cloud;
 using MainGame.Platform.Database;
+using MainGame.Platform.Consent;
 using MainGame.Platform.Storage;
 
 namespace MainGame.Platform;
@@ -23,5 +26,9 @@ public static class LocalPlatform
         app.Provide(new RemoteConfig(folder));
         app.Provide(new CloudSuite(folder));
         app.FrameEnded += app.Provide(new RealtimeDatabase(folder.PathOf(settings.DatabaseFile), device)).Send;
+        app.Provide<IAttribution>(new LocalAttribution(folder));
+        app.Provide<IConsent>(new LocalConsent());
+        app.Provide<IMediationNetwork>(new LocalMediation());
+        app.Provide<ISecondNetwork>(new LocalSecondNetwork());
     }
 }

@@ -29,6 +29,24 @@ public sealed record PlatformSettings
     /// <summary>How long the fetch of the remote values takes.</summary>
     public float FetchSeconds { get; init; }
 
+    /// <summary>The consent information cannot be updated, so no form is shown.</summary>
+    public bool ConsentFails { get; init; }
+
+    /// <summary>Both advert networks answer that they have no advert.</summary>
+    public bool NoFill { get; init; }
+
+    /// <summary>Every load of an advert ends in an error.</summary>
+    public bool AdLoadsFail { get; init; }
+
+    /// <summary>How long the load of an advert takes.</summary>
+    public float AdLoadSeconds { get; init; } = 0.4f;
+
+    /// <summary>Full-screen adverts load but cannot be shown.</summary>
+    public bool AdDisplaysFail { get; init; }
+
+    /// <summary>How long a full-screen advert takes to appear, or to fail to.</summary>
+    public float AdDisplaySeconds { get; init; }
+
     /// <summary>The store answers neither the review request nor the update check.</summary>
     public bool StoreFails { get; init; }
 

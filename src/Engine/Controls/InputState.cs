@@ -7,6 +7,7 @@ public sealed class InputState
     private readonly bool[] buttonsHeld = new bool[Enum.GetValues<PointerButton>().Length];
     private Happenings now = new();
     private Happenings coming = new();
+    private bool keysBlocked;
 
     public static InputState Current => App.Current.Input;
 
@@ -24,7 +25,7 @@ public sealed class InputState
     /// <summary>Whether the pointer is over a part of the interface that takes it.</summary>
     public bool PointerIsOverInterface { get; internal set; }
 
-    public bool IsHeld(Key key) => keysHeld[(int)key];
+    public bool IsHeld(Key key) => !keysBlocked && keysHeld[(int)key];
 
     public bool IsHeld(PointerButton button) => buttonsHeld[(int)button];
 
@@ -35,7 +36,7 @@ public sealed class InputState
 
     public void ReportKey(Key key, bool down)
     {
-        if (down && !IsHeld(key))
+        if (down && !keysHeld[(int)key])
             coming.Pressed.Add(key);
         keysHeld[(int)key] = down;
     }
@@ -55,10 +56,12 @@ public sealed class InputState
 
     public void ReportText(string text) => coming.Text += text;
 
-    internal void BeginFrame()
+    internal void BeginFrame(bool blockKeys)
     {
-        (now, coming) = (coming, now);
+        (now, coming, keysBlocked) = (coming, now, blockKeys);
         coming.Clear();
+        if (blockKeys)
+            now.ClearKeys();
     }
 
     private sealed class Happenings
@@ -71,10 +74,16 @@ public sealed class InputState
 
         public void Clear()
         {
+            ClearKeys();
+            PointerChanges.Clear();
+            Scroll = 0;
+        }
+
+        public void ClearKeys()
+        {
             Pressed.Clear();
             Repeated.Clear();
-            PointerChanges.Clear();
-            (Scroll, Text) = (0, "");
+            Text = "";
         }
     }
 }

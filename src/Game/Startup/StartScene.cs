@@ -1,5 +1,6 @@
 using MainGame.Lobby.Leaderboard;
 using MainGame.Match.Revive;
+using MainGame.Services.Attribution;
 
 namespace MainGame.Startup;
 
@@ -9,6 +10,9 @@ public static class StartScene
     private static Template[] Services =>
     [
         Holding(() => new FirebaseService()),
+        Holding(() => new AppsflyerService()),
+        Holding(() => new AdService()),
+        Holding(() => new ResumeAdsHandle()),
     ];
 
     private static Template[] Managers =>
@@ -28,10 +32,13 @@ public static class StartScene
         new(ToastLayout.Build),
         new(CloseScreenLayout.Build),
         new(ReviveLayout.Build),
+        new(WaitLoadingAdsLayout.Build),
+        new(StartScreenLayout.Build),
     ];
 
     public static void Build(Node root)
     {
+        root.Attach(StartScreenLayout.Sky());
         var loader = root.Child("Loader");
         loader.Add(new DateTimePlayGame());
         loader.Add(new SingletonLoader(Services, Managers));

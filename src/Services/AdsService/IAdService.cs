@@ -20,7 +20,7 @@ public enum OpenAdsState
 public interface IAdService
 {
     /// <summary>Starts the advert networks, once, after the consent step.</summary>
-    void InitAdService();
+    void InitAdService(bool hasUserConsent);
 
     /// <summary>Loads and shows the banner, and loads the other formats.</summary>
     void LoadAds();

@@ -34,8 +34,8 @@ public interface IAdTrackingService
     void MRecClick(string adNetwork);
     void MRecLoadFail(string error);
 
-    void MRecAdPaidEvent(AdValue? adInfo);
-    void OpenAdPaidEvent(AdValue? adInfo);
-    void CollapsibleBannerAdPaidEvent(AdValue? adInfo);
-    void AdRevenuePaidEvent(AdInfo? adInfo);
+    void MRecAdPaidEvent(AdInfo adInfo);
+    void OpenAdPaidEvent(AdInfo adInfo);
+    void CollapsibleBannerAdPaidEvent(AdInfo adInfo);
+    void AdRevenuePaidEvent(AdInfo adInfo);
 }

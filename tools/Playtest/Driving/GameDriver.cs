@@ -1,10 +1,14 @@
 using System.Globalization;
+using MainGame.Services.AdsService;
+using MainGame.Services.AdsService.Manager;
 
 namespace MainGame.Playtest.Driving;
 
 /// <summary>The real game, launched on a data folder of its own.</summary>
 public sealed class GameDriver : Driver
 {
+    private const string CloseAdvert = "Close advert";
+
     private readonly TemporaryFolder? temporary;
     private readonly int seed;
 
@@ -28,7 +32,37 @@ public sealed class GameDriver : Driver
         Launch(beforeFirstFrame);
     }
 
-    /// <summary>Goes straight to a scene.</summary>
+    /// <summary>Passes the start screen as a player would: answers the consent form and closes the app-open advert.</summary>
+    public void ReachMenu(bool consent = true) => RunUntil(() =>
+    {
+        if ((FindControl(consent ? "Accept" : "Decline") ?? FindControl(CloseAdvert)) is { } control)
+            Click(control);
+        return SceneManager.ActiveScene.BuildIndex == SceneCatalog.MenuIndex;
+    });
+
+    /// <summary>Takes the start screen away unpassed, as leaving its scene does. No advert loads until <see cref="StartAdverts"/>.</summary>
+    public void SkipStartScreen() => Startup.LoadingScreen.Instance.Node.Active = false;
+
+    /// <summary>For a run that skipped the start screen: starts the advert networks and lets the banner and the other formats load.</summary>
+    public void StartAdverts()
+    {
+        SkipStartScreen();
+        AdService.instance.InitAdService(hasUserConsent: true);
+        AdService.instance.LoadAds();
+        Run(1);
+    }
+
+    /// <summary>Sits through a full-screen advert and closes it; a reward has been delivered when this returns.</summary>
+    public void WatchAdvert() => Click(CloseAdvert);
+
+    /// <summary>Leaves a rewarded advert early, and waits until its caller has been told.</summary>
+    public void SkipAdvert()
+    {
+        Click("Skip advert");
+        RunUntil(() => !RewardedAdManager.Instance.IsShowingAds);
+    }
+
+    /// <summary>Goes straight to a scene, past the start screen and without adverts.</summary>
     public void Open(string sceneName)
     {
         SceneManager.Load(SceneManager.Scene(sceneName));
@@ -46,5 +80,6 @@ public sealed class GameDriver : Driver
         App = Launcher.Launch(new LaunchOptions(DataFolder, seed, Clock, Culture), ListenTo);
         beforeFirstFrame?.Invoke();
         Step();
+        SceneManager.SceneLoaded += _ => SkipStartScreen();
     }
 }

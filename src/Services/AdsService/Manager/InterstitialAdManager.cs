@@ -1,0 +1,140 @@
+using MainGame.Platform.Adverts;
+using MainGame.Services.Settings;
+using MainGame.Services.Utils;
+
+namespace MainGame.Services.AdsService.Manager;
+
+/// <summary>Shows interstitials as far as their pacing allows, and always hands control back to the caller.</summary>
+public sealed class InterstitialAdManager : FullScreenAdManager
+{
+    private const float ResumeDelaySeconds = 0.5f;
+    private const int LastMilestone = 20;
+
+    /// <summary>Set for as long as a request is held, even one without an action of its own.</summary>
+    private Action? _callbackEndInter;
+
+    private string _currentIntersSource = "";
+
+    public InterstitialAdManager()
+        : base(AdFormat.Interstitial, sdkConfigSetting.MaxInterstitialAdUnitId)
+    {
+        Advert.Loaded += eventTrackingService.InterReady;
+        Advert.LoadFailed += error => eventTrackingService.InterLoadFailed(error.Code.ToString(), error.Message);
+        Advert.Clicked += () => eventTrackingService.InterClick(_currentIntersSource, Advert.NetworkName);
+        Advert.Displayed += OnDisplayed;
+        Advert.DisplayFailed += OnDisplayFailed;
+        Advert.Hidden += OnHidden;
+    }
+
+    public static InterstitialAdManager Instance => App.State<InterstitialAdManager>();
+
+    /// <summary>Skips the next resume request, once.</summary>
+    public bool DontShowResumeAds { get; set; }
+
+    private bool IsBusy => _callbackEndInter is not null || RewardedAdManager.Instance.IsShowingAds;
+
+    public void LoadInterstitial() => Load();
+
+    public bool IsAvailableToShow() => IsEnableAds() && IsEnoughTimeToShow() && !IsBusy && Advert.IsReady;
+
+    public void ShowInterstitial(string intersSource, Action? callbackAfterShowInter, bool isResumeAd)
+    {
+        if (isResumeAd && IsShowingAds)
+            return;
+        if (isResumeAd && DontShowResumeAds)
+        {
+            DontShowResumeAds = false;
+            return;
+        }
+
+        var isAllowed = isResumeAd ? IsEnableResumeAds() : IsEnableAds() && IsEnoughTimeToShow();
+        if (!isAllowed || IsBusy)
+        {
+            callbackAfterShowInter?.Invoke();
+            return;
+        }
+
+        (_currentIntersSource, _callbackEndInter) = (intersSource, callbackAfterShowInter ?? delegate { });
+        if (isResumeAd)
+            AdService.Host.After(Wait.Seconds(ResumeDelaySeconds), ShowUnlessBannerWasClicked);
+        else
+            ShowIfReady();
+    }
+
+    protected override string GetKeyRemoteEnable() => ConfigConstants.KeyIntersEnabled;
+
+    private static bool IsEnableResumeAds() => remoteConfig.GetBool(ConfigConstants.KeyResumeAdsEnabled);
+
+    private static bool IsEnoughTimeToShow() =>
+        ToolUtils.GetCurrentUnixTimestampSeconds() - preferenceService.GetLastTimeShowInters()
+        > remoteConfig.GetLong(ConfigConstants.KeyAdsInterval);
+
+    /// <summary>A player who left through one advert is not greeted by another.</summary>
+    private void ShowUnlessBannerWasClicked()
+    {
+        if (AdService.instance.IsBannerClicked())
+        {
+            AdService.instance.ResetBannerClicked();
+            ResumeToGame();
+        }
+        else if (RewardedAdManager.Instance.IsShowingAds)
+        {
+            ResumeToGame(); // It was asked for during the delay.
+        }
+        else
+        {
+            ShowIfReady();
+        }
+    }
+
+    private void ShowIfReady()
+    {
+        var source = _currentIntersSource;
+        eventTrackingService.InterCanShow(source);
+        if (!Advert.IsReady)
+        {
+            ResumeToGame();
+            Load();
+            eventTrackingService.InterNotReady(source, WhyNotReady);
+        }
+        else if (remoteConfig.GetLong(ConfigConstants.KeyMinFPSInters) >= preferenceService.GetLastGameFPS())
+        {
+            eventTrackingService.InterNotReady(source, AdsFailReason.LowFPS);
+            ResumeToGame();
+        }
+        else
+        {
+            IsShowingAds = true;
+            Advert.Show();
+        }
+    }
+
+    private void OnDisplayed()
+    {
+        eventTrackingService.InterShow(_currentIntersSource, Advert.NetworkName);
+        if (preferenceService.GetCountInterShow() >= LastMilestone)
+            return;
+        preferenceService.IncreaseInterShow();
+        eventTrackingService.CountInterShow(preferenceService.GetCountInterShow());
+    }
+
+    private void OnDisplayFailed(AdError error)
+    {
+        eventTrackingService.InterShowFail(_currentIntersSource, Advert.NetworkName, error.Code.ToString());
+        ResumeToGame();
+        Load();
+    }
+
+    private void OnHidden()
+    {
+        eventTrackingService.InterClose(_currentIntersSource, Advert.NetworkName);
+        ResumeToGame();
+    }
+
+    private void ResumeToGame()
+    {
+        var action = _callbackEndInter;
+        (_callbackEndInter, IsShowingAds) = (null, false);
+        action?.Invoke();
+    }
+}
