@@ -19,7 +19,15 @@ public static class SceneManager
 
     private static SceneDirectory Scenes => App.Current.Scenes;
 
-    public static void Register(IEnumerable<SceneDefinition> scenes) => Scenes.Definitions.AddRange(scenes);
+    /// <summary>Adds scenes to the build; each takes the place of any that has its index.</summary>
+    public static void Register(IEnumerable<SceneDefinition> scenes)
+    {
+        foreach (var scene in scenes)
+        {
+            Scenes.Definitions.RemoveAll(other => other.BuildIndex == scene.BuildIndex);
+            Scenes.Definitions.Add(scene);
+        }
+    }
 
     public static SceneDefinition Scene(int buildIndex) =>
         Scenes.Definitions.Find(scene => scene.BuildIndex == buildIndex) ?? throw new ArgumentException($"No scene has index {buildIndex}.");

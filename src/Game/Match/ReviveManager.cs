@@ -4,8 +4,7 @@ namespace MainGame.Match;
 public sealed class ReviveManager : Singleton<ReviveManager>
 {
     private const int timeShowDialog = 6;
-    private const int TicksPerCount = 10;
-    private const float TickSeconds = 0.12f;
+    private const float SecondsPerCount = 1.2f;
 
     private Offer? offer;
     private Routine? countdown;
@@ -39,16 +38,30 @@ public sealed class ReviveManager : Singleton<ReviveManager>
             return;
         }
 
-        if (isShowingReward || offer is null)
+        if (isShowingReward || offer is not { } asked)
             return;
         isShowingReward = true;
-        OnRewardReviveNotAvailable();
+        AdService.instance.ShowReward(nameof(AdsType.Revive), outcome =>
+        {
+            if (offer == asked) // Else it was refused while the advert was on its way.
+                OnRewardResult(outcome);
+        });
     }
 
     protected override void Initial()
     {
         btnRevive.onClick += RewardAd;
         btnNoThank.onClick += Refuse;
+    }
+
+    private void OnRewardResult(RewardedState outcome)
+    {
+        switch (outcome)
+        {
+            case RewardedState.Completed: OnRewardReviveSuccess(); break;
+            case RewardedState.Skip: OnRewardReviveSkip(); break;
+            default: OnRewardReviveNotAvailable(); break;
+        }
     }
 
     private void OnRewardReviveSuccess() => EndOffer()?.callbackRevive();
@@ -72,20 +85,26 @@ public sealed class ReviveManager : Singleton<ReviveManager>
         return ended;
     }
 
-    /// <summary>In real time, since the game runs slowed under the offer.</summary>
+    /// <summary>In real time, since the game runs slowed under the offer. It stands still while an advert is on its way.</summary>
     private IEnumerable<Wait> CountDown()
     {
+        var counted = 0f;
         for (var remaining = timeShowDialog - 1; remaining >= 0; remaining--)
         {
             txtCountDown.Active = false; // Its pop plays each time it is switched on.
             txtCountDown.Format("{0}", remaining);
             txtCountDown.Active = true;
-            for (var counted = 0f; counted < TicksPerCount * TickSeconds; counted += isShowingReward ? 0 : Time.RealDeltaTime)
+            for (; counted < SecondsPerCount; counted += isShowingReward ? 0 : Time.RealDeltaTime)
                 yield return Wait.NextFrame;
+            counted -= SecondsPerCount;
         }
 
         Refuse();
     }
 
-    private sealed record Offer(Action callbackRevive, Action callbackNoThank);
+    private sealed class Offer(Action revive, Action refuse)
+    {
+        public Action callbackRevive => revive;
+        public Action callbackNoThank => refuse;
+    }
 }

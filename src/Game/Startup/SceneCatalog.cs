@@ -1,3 +1,6 @@
+using MainGame.Match.Elimination;
+using MainGame.Match.Matchmaking;
+
 namespace MainGame.Startup;
 
 /// <summary>The scenes of the build.</summary>
@@ -9,5 +12,7 @@ public static class SceneCatalog
     public static IEnumerable<SceneDefinition> All =>
     [
         new(StartIndex, "Start", StartScene.Build),
+        new(2, ScenesManager.Loading, MatchmakingScene.Build),
+        new(3, ScenesManager.KnockOut, KnockOutScene.Build),
     ];
 }

@@ -15,7 +15,7 @@ public static class ReviveLayout
         var revive = Button("Revive", Tone.Go, Icons.Advert, width: 270);
         var dialog = Dialog("Second chance",
             heart,
-            Label(TextStyle.Prose, "Watch an advert and go on to the next round!").Sized(520, 64),
+            Label(TextStyle.Prose, "Watch an advert to stay in the match!").Sized(520, 64),
             Row(refuse, revive));
 
         var canvas = new Canvas("Revive", CanvasOrder.Dialog).With(dialog);

@@ -1,0 +1,50 @@
+using static MainGame.Engine.Widgets.Layout;
+using static MainGame.UI.Kit;
+
+namespace MainGame.Match.Elimination;
+
+/// <summary>The scene between two rounds, in which those who are out fall into the lagoon.</summary>
+public static class KnockOutScene
+{
+    private static readonly Vector3 EyeOnWideGrid = new(9, 8.6f, -8.8f);
+    private static readonly Vector3 EyeOnSmallGrid = new(4, 5, -9);
+
+    public static void Build(Node root)
+    {
+        var plan = new SeatingPlan(ScenesManager.Instance.currentRound, ScenesManager.CurrentMap);
+        KnockOutSet.Build(root, plan.FarCorner);
+        var eye = root.Child("Camera", plan.currentRound == Round.First ? EyeOnWideGrid : EyeOnSmallGrid);
+        eye.LookAt(plan.FarCorner / 2);
+
+        var question = Banner(plan.currentRound == Round.Final ? "Time is up!" : "Who goes on?", null, Tone.Main).CenteredAt(Anchor.Top, y: -64);
+        var qualified = Banner("Qualified!", Icons.Check, Tone.Go).CenteredAt(Anchor.Bottom, y: 64).Hidden();
+        var knockedOut = Banner("Knocked out", Icons.Close, Tone.Danger).CenteredAt(Anchor.Bottom, y: 64).Hidden();
+        var next = Button("Next round", Tone.Reward, Icons.Play, width: 290).CenteredAt(Anchor.BottomRight, -170, 64).Hidden();
+        next.isPopupAtStart = true;
+        var placePanel = PlacePanel(out var place);
+        root.Attach(Screen("KnockOut", question, placePanel, qualified, knockedOut, next));
+
+        root.Child("Seats").Add(new BoxPool(plan)
+        {
+            mainCamera = eye.Add(new Camera { FieldOfView = 50, ShadowDistance = 32, Atmosphere = KnockOutSet.Evening }),
+            rectRank = placePanel,
+            txtRank = place,
+            btnNextRound = next,
+            Question = question,
+            Qualified = qualified,
+            KnockedOut = knockedOut,
+        });
+    }
+
+    private static Image Banner(string text, Picture? icon, Color tone)
+    {
+        var banner = Counter(icon, tone, out var caption, width: 440, height: 84);
+        caption.Text = text;
+        PopupMotion.On(banner);
+        return banner;
+    }
+
+    private static Widget PlacePanel(out Label place) => new Widget("Place").Sized(440, 130).At(Anchor.Top).With(
+        Panel(Tone.Main, 400, 84, new Label(TextStyle.Heading, "Your place").Filling(24, 8, 110, 8 + Theme.Lip)).At(Anchor.Left, y: -4),
+        Icon(Theme.Disc(Tone.Reward), 116).At(Anchor.Right, -20, -4).With(place = new Label(new TextStyle(60)).Filling(14, 10, 14, 18)));
+}

@@ -1,0 +1,70 @@
+namespace MainGame.Match.Elimination;
+
+/// <summary>One character of the knock-out screen, on the tile that holds it or lets it fall.</summary>
+public sealed class Seat : Component
+{
+    /// <summary>The tiles lie below the seats' origins, which puts a whole character in the picture when the camera comes close.</summary>
+    public const float TileLevel = -1.3f;
+
+    private const float TileThickness = 0.4f;
+    private const float FallSeconds = 0.8f;
+
+    private static readonly Mesh TileMesh = Shapes.RoundedBox(new Vector3(1.78f, TileThickness, 1.78f), radius: 0.16f);
+    private static readonly Material Spotted = Material.Toy with { Pattern = Pattern.Dots, PatternSize = 0.6f, CastsShadow = false };
+    private static readonly ParticleStyle Popper = ParticleStyles.Confetti with { Burst = 14, Speed = (5, 10), Size = (0.14f, 0.24f) };
+    private static readonly ParticleStyle Plop = ParticleStyles.Splash with { Burst = 12, Speed = (5, 11), Size = (0.3f, 0.6f) };
+
+    private readonly MeshRenderer tile;
+    private readonly Node character;
+    private readonly Animator animator;
+
+    private Seat(Node node, Properties entry)
+    {
+        (IsPlayers, GoesOn) = (entry.index == PlayerDataManager.PlayerIndex, entry.Alive);
+        tile = node.Child("Tile", Vector3.Up * (TileLevel - TileThickness / 2)).Show(TileMesh, Spotted, IsPlayers ? Palette.Sun : Palette.Cream);
+
+        var skin = IsPlayers ? SkinManager.Instance.playerSkin : entry.skin;
+        character = node.Child("Character", Vector3.Up * TileLevel);
+        var model = character.Attach(CharacterModel.Build(skin));
+        (model.LocalEulerAngles, model.LocalScale) = (Vector3.Up * 180, new Vector3(0.9f));
+        animator = CharacterModel.AnimatorOf(model, skin.characterModelType);
+        animator.Speed = Rng.Cosmetic.Range(0.85f, 1.15f);
+        animator.SetInt(AnimatorIds.Animation, Animations.For(skin.characterModelType, GoesOn ? Animations.Cheer : Animations.Sulk));
+
+        var label = character.Child("Name", Vector3.Up * 1.9f).Add(new Label3D { Size = IsPlayers ? 0.36f : 0.27f, VisibleBeyond = IsPlayers ? 0 : 5 });
+        label.Wording.Format(
+            "{0}", IsPlayers ? $"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>" : RichText.Escape(entry.BotName));
+    }
+
+    public bool IsPlayers { get; }
+    public bool GoesOn { get; }
+
+    public static Seat Build(Node parent, Vector3 position, Properties entry)
+    {
+        var node = new Node("Seat") { LocalPosition = position, LocalScale = new Vector3(0.1f) };
+        var seat = node.Add(new Seat(node, entry));
+        parent.Attach(node).TweenScale(1, 0.3f).Eased(Ease.OutBack);
+        return seat;
+    }
+
+    public void Celebrate()
+    {
+        if (!IsPlayers)
+            Node.TweenColor(() => tile.Color, Palette.Mint, 0.25f, color => tile.Color = color);
+        character.Emitter(IsPlayers ? ParticleStyles.Confetti : Popper).Play();
+    }
+
+    public void Drop()
+    {
+        tile.Node.Active = false;
+        Node.Emitter(ParticleStyles.Poof with { Burst = 8 }, Vector3.Up * TileLevel).Play();
+        AudioManager.Instance.PlaySoundFX(SoundFX.ClickSound);
+        animator.SetInt(AnimatorIds.Animation, Animations.Idle);
+        animator.SetBool(AnimatorIds.OnGround, false);
+        character.TweenLocalMoveY(KnockOutSet.WaterLevel - CharacterModel.Height, FallSeconds).Eased(Ease.InBack).Then(() =>
+        {
+            character.Active = false;
+            Node.Emitter(Plop, Vector3.Up * KnockOutSet.WaterLevel).Play();
+        });
+    }
+}
