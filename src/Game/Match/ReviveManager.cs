@@ -11,8 +11,8 @@ public sealed class ReviveManager : Singleton<ReviveManager>
     private bool isShowingReward;
 
     public required Popup popup { get; init; }
-    public required AnimatedButton btnRevive { get; init; }
-    public required AnimatedButton btnNoThank { get; init; }
+    public required Button btnRevive { get; init; }
+    public required Button btnNoThank { get; init; }
     public required Label txtCountDown { get; init; }
 
     private Widget panel => popup.Widget;
@@ -50,8 +50,8 @@ public sealed class ReviveManager : Singleton<ReviveManager>
 
     protected override void Initial()
     {
-        btnRevive.onClick += RewardAd;
-        btnNoThank.onClick += Refuse;
+        btnRevive.Clicked += RewardAd;
+        btnNoThank.Clicked += Refuse;
     }
 
     private void OnRewardResult(RewardedState outcome)

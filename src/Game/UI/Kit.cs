@@ -20,6 +20,14 @@ public static class Kit
     public static AnimatedButton Button(string caption, Color tone, Picture? icon = null, float width = 240, float height = 76) =>
         Captioned(Slab(tone, width, height), caption, icon, out _).Named(caption).Add(new AnimatedButton());
 
+    /// <summary>The same without the bounce and the moment's delay, both of which crawl while the game runs slowed.</summary>
+    public static Button InstantButton(string caption, Color tone, Picture? icon = null, float width = 240, float height = 76)
+    {
+        var button = Captioned(Slab(tone, width, height), caption, icon, out _).Named(caption).Add(new Button());
+        button.Clicked += () => AudioManager.Instance.PlaySoundFX(SoundFX.ClickSound);
+        return button;
+    }
+
     /// <summary>A square slab that shows only an icon.</summary>
     public static AnimatedButton IconButton(string name, Picture icon, Color tone, float size = 76) =>
         Slab(tone, size, size, Icon(icon, size * 0.64f).At(Anchor.Center, y: Theme.Lip / 2)).Named(name).Add(new AnimatedButton());

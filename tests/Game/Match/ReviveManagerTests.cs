@@ -25,6 +25,21 @@ public sealed class ReviveManagerTests : IDisposable
     }
 
     [Fact]
+    public void APressCountsAtOnceAndOnlyOnceThoughTheGameIsSlowed()
+    {
+        Offer();
+        game.Run(1);
+        var refuse = game.FindControl("No thanks")!;
+
+        game.Click(refuse);
+        Assert.Equal(["refused"], outcomes);
+
+        game.Click(refuse);
+        game.Run(10);
+        Assert.Equal(["refused"], outcomes);
+    }
+
+    [Fact]
     public void AWatchedAdvertRevivesOnceHoweverLongItTakes()
     {
         game.StartAdverts();
@@ -57,15 +72,13 @@ public sealed class ReviveManagerTests : IDisposable
     }
 
     [Fact]
-    public void ARefusalUnderTheAdvertStandsAndTheAdvertPaysNoLaterOffer()
+    public void ARefusalWhileTheAdvertIsComingStandsAndTheAdvertPaysNoLaterOffer()
     {
+        game.App.Provide(PlatformSettings.Current with { AdDisplaySeconds = 1 });
         game.StartAdverts();
         Offer();
-        game.Run(1);
-        var refuse = game.FindControl("No thanks")!;
-        game.Click(refuse);
-        game.Click(refuse);
-        ReviveManager.Instance.RewardAd();
+        game.Click("Revive");
+        game.Click("No thanks");
         game.RunUntil(() => game.FindControl("Close advert") is not null);
 
         game.Click(game.FindControl("Close advert")!);

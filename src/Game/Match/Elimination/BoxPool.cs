@@ -17,7 +17,7 @@ public sealed class BoxPool(SeatingPlan plan) : Component
     public required Camera mainCamera { get; init; }
     public required Widget rectRank { get; init; }
     public required Label txtRank { get; init; }
-    public required AnimatedButton btnNextRound { get; init; }
+    public required Button btnNextRound { get; init; }
     public required Widget Question { get; init; }
     public required Widget Qualified { get; init; }
     public required Widget KnockedOut { get; init; }
@@ -29,7 +29,7 @@ public sealed class BoxPool(SeatingPlan plan) : Component
         ? Round.Qualifiers(plan.currentRound)
         : Roster.PlayerEntry.Rank;
 
-    protected override void OnCreate() => btnNextRound.onClick += GoToNextRound;
+    protected override void OnCreate() => btnNextRound.Clicked += GoToNextRound;
 
     protected override void Start()
     {
@@ -43,9 +43,7 @@ public sealed class BoxPool(SeatingPlan plan) : Component
 
     private void GoToNextRound()
     {
-        if (!btnNextRound.interactable)
-            return; // The button acts a moment after its click, so a quick second click may already be on its way.
-        btnNextRound.interactable = false;
+        btnNextRound.Interactable = false;
         AdService.instance.ShowInter(nameof(AdsSource.InGame), () => ScenesManager.Instance.LoadNextLevel(0));
     }
 

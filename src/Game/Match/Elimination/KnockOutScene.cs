@@ -6,7 +6,7 @@ namespace MainGame.Match.Elimination;
 /// <summary>The scene between two rounds, in which those who are out fall into the lagoon.</summary>
 public static class KnockOutScene
 {
-    private static readonly Vector3 EyeOnWideGrid = new(9, 8.6f, -8.8f);
+    private static readonly Vector3 EyeOnWideGrid = new(9, 9, -9.3f);
     private static readonly Vector3 EyeOnSmallGrid = new(4, 5, -9);
 
     public static void Build(Node root)
@@ -19,8 +19,8 @@ public static class KnockOutScene
         var question = Banner(plan.currentRound == Round.Final ? "Time is up!" : "Who goes on?", null, Tone.Main).CenteredAt(Anchor.Top, y: -64);
         var qualified = Banner("Qualified!", Icons.Check, Tone.Go).CenteredAt(Anchor.Bottom, y: 64).Hidden();
         var knockedOut = Banner("Knocked out", Icons.Close, Tone.Danger).CenteredAt(Anchor.Bottom, y: 64).Hidden();
-        var next = Button("Next round", Tone.Reward, Icons.Play, width: 290).CenteredAt(Anchor.BottomRight, -170, 64).Hidden();
-        next.isPopupAtStart = true;
+        var next = InstantButton("Next round", Tone.Reward, Icons.Play, width: 290).CenteredAt(Anchor.BottomRight, -170, 64).Hidden();
+        PopupMotion.On(next.Widget);
         var placePanel = PlacePanel(out var place);
         root.Attach(Screen("KnockOut", question, placePanel, qualified, knockedOut, next));
 

@@ -31,9 +31,10 @@ public sealed class Seat : Component
         animator.Speed = Rng.Cosmetic.Range(0.85f, 1.15f);
         animator.SetInt(AnimatorIds.Animation, Animations.For(skin.characterModelType, GoesOn ? Animations.Cheer : Animations.Sulk));
 
-        var label = character.Child("Name", Vector3.Up * 1.9f).Add(new Label3D { Size = IsPlayers ? 0.36f : 0.27f, VisibleBeyond = IsPlayers ? 0 : 5 });
-        label.Wording.Format(
-            "{0}", IsPlayers ? $"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>" : RichText.Escape(entry.BotName));
+        if (IsPlayers)
+            MarkAsPlayer();
+        else
+            ShowName(RichText.Escape(entry.BotName)).VisibleBeyond = 5; // Up close, only the player's name shows.
     }
 
     public bool IsPlayers { get; }
@@ -66,5 +67,20 @@ public sealed class Seat : Component
             character.Active = false;
             Node.Emitter(Plop, Vector3.Up * KnockOutSet.WaterLevel).Play();
         });
+    }
+
+    private Label3D ShowName(string richText)
+    {
+        var label = character.Child("Name", Vector3.Up * 1.9f).Add(new Label3D { Size = 0.3f });
+        label.Wording.Format("{0}", richText); // As a value, so that it is never translated.
+        return label;
+    }
+
+    private void MarkAsPlayer()
+    {
+        ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>");
+        var pointer = character.Child("Pointer", Vector3.Up * 2.9f);
+        pointer.Show(Shapes.Cone(bottomRadius: 0.07f, topRadius: 0.36f, height: 1), Material.Lamp with { Glow = 0.5f }, Palette.Sun);
+        pointer.TweenLocalMoveY(3.3f, 0.45f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
     }
 }

@@ -11,8 +11,8 @@ public static class ReviveLayout
         var seconds = new Label(TextStyle.Huge).Sized(140, 125).At(Anchor.Center, y: 8);
         PopupMotion.On(seconds);
         var heart = new Image(Picture.Art("match/heart")).Sized(230, 200).With(seconds);
-        var refuse = Button("No thanks", Tone.Quiet);
-        var revive = Button("Revive", Tone.Go, Icons.Advert, width: 270);
+        var refuse = InstantButton("No thanks", Tone.Quiet);
+        var revive = InstantButton("Revive", Tone.Go, Icons.Advert, width: 270);
         var dialog = Dialog("Second chance",
             heart,
             Label(TextStyle.Prose, "Watch an advert to stay in the match!").Sized(520, 64),
