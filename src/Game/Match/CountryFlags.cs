@@ -8,9 +8,11 @@ public static class CountryFlags
     private static readonly Language[] LIST_LANG = Content.Json<Language[]>("countries/languages.json");
 
     /// <summary>Country codes by language code, both in upper case.</summary>
-    private static readonly Dictionary<string, string> COUNTRY = Content.Json<Dictionary<string, string>>("countries/by-language.json");
+    private static readonly Dictionary<string, string> COUNTRY =
+        Content.Json<Dictionary<string, string>>("countries/by-language.json");
 
-    private static readonly Flag[] flagSpr = [.. Content.Below("art/flags").Select(path => new Flag(Path.GetFileNameWithoutExtension(path)))];
+    private static readonly Flag[] flagSpr =
+        [.. Content.Below("art/flags").Select(path => new Flag(Path.GetFileNameWithoutExtension(path)))];
 
     /// <summary>Two letters in lower case.</summary>
     public static string GetCountryCode()
@@ -22,7 +24,8 @@ public static class CountryFlags
 
     public static Picture GetFlag() => GetFlag(GetCountryCode());
 
-    public static Picture GetFlag(string countryCode) => (flagSpr.FirstOrDefault(flag => flag.Code == countryCode) ?? flagSpr[FallbackFlag]).Picture;
+    public static Picture GetFlag(string countryCode) =>
+        (flagSpr.FirstOrDefault(flag => flag.Code == countryCode) ?? flagSpr[FallbackFlag]).Picture;
 
     public static Picture GetRandomFlag() => Rng.Cosmetic.Pick(flagSpr).Picture;
 

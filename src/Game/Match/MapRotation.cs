@@ -1,6 +1,6 @@
 namespace MainGame.Match;
 
-/// <summary>Chooses maps: first each one the player has never met, in list order; then by chance, avoiding those of the last rounds.</summary>
+/// <summary>Chooses maps: first those never met, in list order; then by chance, avoiding those of the last rounds.</summary>
 /// <param name="lists">The build indexes that rounds 1, 2 and 3 may take.</param>
 public sealed class MapRotation(params IReadOnlyList<int>[] lists)
 {
@@ -8,7 +8,9 @@ public sealed class MapRotation(params IReadOnlyList<int>[] lists)
 
     /// <summary>The maps met so far, each followed by a comma. Old saves hold one digit for each and no commas.</summary>
     private static string playedMap =>
-        Prefs.GetString(KeyGame.PLAYED_MAP) is var stored && stored.Contains(',') ? stored : string.Concat(stored.Select(digit => digit + ","));
+        Prefs.GetString(KeyGame.PLAYED_MAP) is var stored && stored.Contains(',')
+            ? stored
+            : string.Concat(stored.Select(digit => digit + ","));
 
     /// <summary>Chooses a round's map and remembers it.</summary>
     public int Next(int round)

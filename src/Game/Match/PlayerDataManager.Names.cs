@@ -17,7 +17,8 @@ public sealed partial class PlayerDataManager
     public int initialIndex => NameDictionary.IndexOf(playerCountryCode);
 
     /// <summary>The flags of the dictionary's countries in its order, for the sprite tags of name labels.</summary>
-    public IReadOnlyList<Picture> FlagSprites => field ??= [.. NameDictionary.Keys.Select(key => CountryFlags.GetFlag(key.ToLowerInvariant()))];
+    public IReadOnlyList<Picture> FlagSprites =>
+        field ??= [.. NameDictionary.Keys.Select(key => CountryFlags.GetFlag(key.ToLowerInvariant()))];
 
     public void ResetName()
     {

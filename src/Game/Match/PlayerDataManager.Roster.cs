@@ -43,7 +43,7 @@ public sealed partial class PlayerDataManager
         RespawnAmount(count);
     }
 
-    /// <summary>Puts out the worst placed bots, equals in roster order, until so many characters are left; the bots left share that place.</summary>
+    /// <summary>Puts out the worst placed bots, equals in roster order, until so many are left; those bots share that place.</summary>
     public void KillAndKeepNumCharacterAlive(int numAlive)
     {
         var surplus = AliveCount() - numAlive;
@@ -63,7 +63,7 @@ public sealed partial class PlayerDataManager
             bot.Alive = true;
     }
 
-    /// <summary>The leaders, best first. After a race they are four; otherwise all who are left, made up to four by the best of the rest.</summary>
+    /// <summary>The leaders, best first: four after a race; otherwise all who are left, made up to four by the next best.</summary>
     public List<Properties> GetTop4()
     {
         var byPlace = DinoList.OrderBy(entry => entry.Rank).ThenByDescending(entry => entry.Alive);

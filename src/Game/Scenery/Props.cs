@@ -77,6 +77,20 @@ public static class Props
         return model.Build();
     }
 
+    /// <summary>Flags in the party colours at some points, with bunting strung from each to the next.</summary>
+    public static Mesh FlagLine(IReadOnlyList<Vector3> feet)
+    {
+        var model = new MeshBuilder();
+        foreach (var (i, foot) in feet.Index())
+        {
+            model.Add(Flag(Palette.Party[2 * i % Palette.Party.Count]), at: foot);
+            if (i > 0)
+                model.Add(Bunting(feet[i - 1], foot, Palette.Party), at: Vector3.Up * 3.7f);
+        }
+
+        return model.Build();
+    }
+
     /// <summary>A thin triangle that hangs from the origin.</summary>
     private static Mesh Pennant(float width, float length) =>
         Shapes.Lathe([new Vector2(0, -length), new Vector2(width / 2, 0)], segments: 4).Placed(scale: new Vector3(1, 1, 0.06f));

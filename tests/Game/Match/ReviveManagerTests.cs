@@ -72,13 +72,12 @@ public sealed class ReviveManagerTests : IDisposable
     }
 
     [Fact]
-    public void ARefusalWhileTheAdvertIsComingStandsAndTheAdvertPaysNoLaterOffer()
+    public void ARefusalUnderTheAdvertStandsAndTheAdvertPaysNoLaterOffer()
     {
-        game.App.Provide(PlatformSettings.Current with { AdDisplaySeconds = 1 });
         game.StartAdverts();
         Offer();
         game.Click("Revive");
-        game.Click("No thanks");
+        ReviveManager.Instance.btnNoThank.OnPointerClick(default); // The advert covers the button, so no real click gets there.
         game.RunUntil(() => game.FindControl("Close advert") is not null);
 
         game.Click(game.FindControl("Close advert")!);

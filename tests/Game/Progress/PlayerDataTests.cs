@@ -20,7 +20,8 @@ public sealed class PlayerDataTests
         game.Restart();
 
         Assert.Equal(
-            """{"TotalGold":0,"Level":2,"ReqExp":200,"Exp":150,"SkinIndex":0,"OpenedIndex":0,"Trophy":7}""", Prefs.GetString("PlayerSaveData"));
+            """{"TotalGold":0,"Level":2,"ReqExp":200,"Exp":150,"SkinIndex":0,"OpenedIndex":0,"Trophy":7}""",
+            Prefs.GetString("PlayerSaveData"));
         Assert.Equal((2.75, 7), (Record.GetLevelDouble(), Record.Trophy));
     }
 
@@ -65,5 +66,6 @@ public sealed class PlayerDataTests
     [InlineData(100000, 999, -26)]
     [InlineData(100001, 1, 0)]
     [InlineData(-5, 1, 0)]
-    public void TrophiesGoByBracketAndPlace(int trophies, int place, int change) => Assert.Equal(change, GameData.TrophyChange(trophies, place));
+    public void TrophiesGoByBracketAndPlace(int trophies, int place, int change) =>
+        Assert.Equal(change, GameData.TrophyChange(trophies, place));
 }

@@ -1,4 +1,5 @@
 using MainGame.Playtest.Driving;
+using static MainGame.Engine.Widgets.Layout;
 
 namespace MainGame.Playtest.Shots;
 
@@ -25,6 +26,14 @@ public sealed class BetweenRoundsShots : IShotList
             ReviveManager.Instance.ShowPanel(() => { }, () => { });
             game.Run(0.8f);
         }),
+        new("between-flags", game =>
+        {
+            game.WithEmptyMaps();
+            var rows = Content.Below("art/flags").Select(path => CountryFlags.GetFlag(Path.GetFileNameWithoutExtension(path))).Chunk(10);
+            var sheet = Column([.. rows.Select(row => Row([.. row.Select(flag => Icon(flag, 100))]))]);
+            SceneManager.Root.Attach(Kit.Screen("Flags", Scrim().Colored(Tone.Paper), sheet));
+            game.Step();
+        }),
         KnockOut("seated", Map.Race1, round: 1, place: 12, seconds: 1.45f),
         KnockOut("zoom", Map.Race1, round: 1, place: 12, seconds: 3.2f),
         KnockOut("drops", Map.Race1, round: 1, place: 12, seconds: 6.9f),
@@ -46,9 +55,10 @@ public sealed class BetweenRoundsShots : IShotList
         return game;
     }
 
-    private static Shot KnockOut(string name, Map map, int round, int place, float seconds, bool isOut = false) => new("between-knockout-" + name, game =>
-    {
-        game.WithEmptyMaps().KnockOutAfter(map, round, place, isOut);
-        game.Run(seconds);
-    });
+    private static Shot KnockOut(string name, Map map, int round, int place, float seconds, bool isOut = false) =>
+        new("between-knockout-" + name, game =>
+        {
+            game.WithEmptyMaps().KnockOutAfter(map, round, place, isOut);
+            game.Run(seconds);
+        });
 }

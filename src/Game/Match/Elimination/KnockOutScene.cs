@@ -16,7 +16,8 @@ public static class KnockOutScene
         var eye = root.Child("Camera", plan.currentRound == Round.First ? EyeOnWideGrid : EyeOnSmallGrid);
         eye.LookAt(plan.FarCorner / 2);
 
-        var question = Banner(plan.currentRound == Round.Final ? "Time is up!" : "Who goes on?", null, Tone.Main).CenteredAt(Anchor.Top, y: -64);
+        var headline = plan.currentRound == Round.Final ? "Time is up!" : "Who goes on?";
+        var question = Banner(headline, icon: null, Tone.Main).CenteredAt(Anchor.Top, y: -64);
         var qualified = Banner("Qualified!", Icons.Check, Tone.Go).CenteredAt(Anchor.Bottom, y: 64).Hidden();
         var knockedOut = Banner("Knocked out", Icons.Close, Tone.Danger).CenteredAt(Anchor.Bottom, y: 64).Hidden();
         var next = InstantButton("Next round", Tone.Reward, Icons.Play, width: 290).CenteredAt(Anchor.BottomRight, -170, 64).Hidden();

@@ -21,7 +21,8 @@ public static class KnockOutSet
     /// <param name="farCorner">The last seat; the first is at the origin.</param>
     public static void Build(Node root, Vector3 farCorner)
     {
-        var frame = Bounds.Between(new Vector3(-FrameMargin, FrameLevel, -FrameMargin), farCorner + new Vector3(FrameMargin, FrameLevel, FrameMargin));
+        var (margin, level) = (new Vector3(FrameMargin, 0, FrameMargin), Vector3.Up * FrameLevel);
+        var frame = Bounds.Between(level - margin, level + farCorner + margin);
         var scenery = new SceneryBatch(root);
         AddFrame(scenery, frame);
         AddBalloons(root, frame);
@@ -32,7 +33,8 @@ public static class KnockOutSet
         scenery.Flush();
     }
 
-    private static Vector3[] Corners(Bounds frame) => [frame.Min, frame.Min with { Z = frame.Max.Z }, frame.Max, frame.Max with { Z = frame.Min.Z }];
+    private static Vector3[] Corners(Bounds frame) =>
+        [frame.Min, frame.Min with { Z = frame.Max.Z }, frame.Max, frame.Max with { Z = frame.Min.Z }];
 
     private static void AddFrame(SceneryBatch scenery, Bounds frame)
     {
@@ -42,16 +44,13 @@ public static class KnockOutSet
         var corners = Corners(frame);
         foreach (var (i, corner) in corners.Index())
         {
-            scenery.Add(Shapes.Tube([(corner, 0.36f), (corners[(i + 1) % corners.Length], 0.36f)], sides: 12), Vector3.Zero, striped, Palette.Violet);
+            var next = corners[(i + 1) % corners.Length];
+            scenery.Add(Shapes.Tube([(corner, 0.36f), (next, 0.36f)], sides: 12), Vector3.Zero, striped, Palette.Violet);
             scenery.Add(stilt, corner with { Y = (FrameLevel + WaterLevel) / 2 + 0.2f }, striped, Palette.Violet);
             scenery.Add(Shapes.Sphere(0.42f), corner + Vector3.Up * 0.7f, plain, Palette.Sun);
         }
 
-        var (left, right) = (corners[1], corners[2]);
-        foreach (var (foot, color) in (ReadOnlySpan<(Vector3, Color)>)[(left, Palette.Coral), ((left + right) / 2, Palette.Sun), (right, Palette.Mint)])
-            scenery.Add(Props.Flag(color), foot, Props.Distant);
-        scenery.Add(Props.Bunting(left, (left + right) / 2, Palette.Party), Vector3.Up * 3.7f, Props.Distant);
-        scenery.Add(Props.Bunting((left + right) / 2, right, Palette.Party), Vector3.Up * 3.7f, Props.Distant);
+        scenery.Add(Props.FlagLine([corners[1], (corners[1] + corners[2]) / 2, corners[2]]), Vector3.Zero, Props.Distant);
     }
 
     /// <summary>They are tied along the two sides, and lean outward so as to hide nobody.</summary>
@@ -61,10 +60,12 @@ public static class KnockOutSet
         for (var i = 0; i < 2 * perSide; i++)
         {
             var (x, outward) = i < perSide ? (frame.Min.X, 1) : (frame.Max.X, -1);
-            var balloon = root.Child("Balloon", new Vector3(x, FrameLevel, float.Lerp(frame.Min.Z, frame.Max.Z, (i % perSide + 1f) / (perSide + 1))));
+            var z = float.Lerp(frame.Min.Z, frame.Max.Z, (i % perSide + 1f) / (perSide + 1));
+            var balloon = root.Child("Balloon", new Vector3(x, FrameLevel, z));
             balloon.Show(Props.Balloon(Palette.Party[i]), Props.Distant with { Gloss = 0.6f });
             (balloon.LocalScale, balloon.LocalEulerAngles) = (new Vector3(0.7f), Vector3.Forward * outward * 8);
-            balloon.TweenLocalRotate(Quaternion.Euler(Vector3.Forward * outward * 22), 1.6f + 0.17f * i).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
+            balloon.TweenLocalRotate(Quaternion.Euler(Vector3.Forward * outward * 22), 1.6f + 0.17f * i)
+                .Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
         }
     }
 

@@ -10,6 +10,10 @@ public sealed class Seat : Component
     private const float FallSeconds = 0.8f;
 
     private static readonly Mesh TileMesh = Shapes.RoundedBox(new Vector3(1.78f, TileThickness, 1.78f), radius: 0.16f);
+    private static readonly Mesh Arrow = Shapes.Prism(
+        [new(0, 0.5f), new(-0.55f, -0.1f), new(-0.22f, -0.1f), new(-0.22f, -0.6f), new(0.22f, -0.6f), new(0.22f, -0.1f), new(0.55f, -0.1f)],
+        height: 0.2f, rounding: 0.06f).Placed(turn: Vector3.Right * 105);
+
     private static readonly Material Spotted = Material.Toy with { Pattern = Pattern.Dots, PatternSize = 0.6f, CastsShadow = false };
     private static readonly ParticleStyle Popper = ParticleStyles.Confetti with { Burst = 14, Speed = (5, 10), Size = (0.14f, 0.24f) };
     private static readonly ParticleStyle Plop = ParticleStyles.Splash with { Burst = 12, Speed = (5, 11), Size = (0.3f, 0.6f) };
@@ -21,7 +25,8 @@ public sealed class Seat : Component
     private Seat(Node node, Properties entry)
     {
         (IsPlayers, GoesOn) = (entry.index == PlayerDataManager.PlayerIndex, entry.Alive);
-        tile = node.Child("Tile", Vector3.Up * (TileLevel - TileThickness / 2)).Show(TileMesh, Spotted, IsPlayers ? Palette.Sun : Palette.Cream);
+        tile = node.Child("Tile", Vector3.Up * (TileLevel - TileThickness / 2))
+            .Show(TileMesh, Spotted, IsPlayers ? Palette.Sun : Palette.Cream);
 
         var skin = IsPlayers ? SkinManager.Instance.playerSkin : entry.skin;
         character = node.Child("Character", Vector3.Up * TileLevel);
@@ -80,7 +85,7 @@ public sealed class Seat : Component
     {
         ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>");
         var pointer = character.Child("Pointer", Vector3.Up * 2.9f);
-        pointer.Show(Shapes.Cone(bottomRadius: 0.07f, topRadius: 0.36f, height: 1), Material.Lamp with { Glow = 0.5f }, Palette.Sun);
+        pointer.Show(Arrow, Material.Lamp with { Glow = 0.5f }, Palette.Coral);
         pointer.TweenLocalMoveY(3.3f, 0.45f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
     }
 }

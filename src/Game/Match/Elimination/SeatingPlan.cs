@@ -9,7 +9,8 @@ public sealed record SeatingPlan(int currentRound, Map? currentMap)
     public bool isMap40Character => currentMap is { SeatsForty: true };
 
     /// <summary>As many as started the round.</summary>
-    public int maxPlayer => currentRound > Round.First ? Round.Qualifiers(currentRound - 1) : isMap40Character ? 40 : PlayerDataManager.RosterSize;
+    public int maxPlayer =>
+        currentRound > Round.First ? Round.Qualifiers(currentRound - 1) : isMap40Character ? 40 : PlayerDataManager.RosterSize;
 
     public int Columns => currentRound == Round.First ? 10 : 5;
 

@@ -51,7 +51,8 @@ public sealed class Grandstand : Component
     private Animator PopUp(Skin skin, Vector3 seat)
     {
         var model = Node.Attach(CharacterModel.Build(skin));
-        (model.LocalPosition, model.LocalRotation, model.LocalScale) = (seat, Quaternion.Look(-seat.Flat - Vector3.Forward * 6), new Vector3(0.1f));
+        (model.LocalPosition, model.LocalScale) = (seat, new Vector3(0.1f));
+        model.LookAt(Camera.Main.Node.Position with { Y = seat.Y });
         model.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
         var animator = CharacterModel.AnimatorOf(model, skin.characterModelType);
         animator.Speed = Rng.Cosmetic.Range(0.85f, 1.15f);

@@ -4,7 +4,7 @@ using static MainGame.UI.Kit;
 
 namespace MainGame.Match.Matchmaking;
 
-/// <summary>The scene between the menu and the first round: the player on a stage, the field gathering, the coming map on the bill.</summary>
+/// <summary>The scene before the first round: the player on a stage, the field gathering, the coming map on the bill.</summary>
 public static class MatchmakingScene
 {
     public static void Build(Node root)

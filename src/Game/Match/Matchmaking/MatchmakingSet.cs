@@ -19,13 +19,17 @@ public static class MatchmakingSet
             .HotAirBalloons(14, distance: (30, 70), height: (4, 16))
             .Islands(12, distance: (25, 70), height: (2, 14), Palette.Mint, Palette.Pink, Palette.Mint);
         scenery.Flush();
+        AddCamera(root);
+    }
 
-        var eye = root.Attach(new Node("Camera") { LocalPosition = new Vector3(-0.25f, 1.7f, -5.6f), LocalEulerAngles = new Vector3(3.5f, 1.8f, 0) });
-        eye.Add(new Camera { FieldOfView = 44, ShadowDistance = 24, Atmosphere = new Atmosphere { ToSun = new Vector3(-0.45f, 1, -0.75f) } });
-        eye.Sequence()
-            .Append(eye.TweenLocalMoveX(0.25f, 9).Eased(Ease.InOutSine))
-            .Join(eye.TweenLocalRotate(Quaternion.Euler(new Vector3(3.5f, -1.8f, 0)), 9).Eased(Ease.InOutSine))
-            .Looped(LoopKind.Yoyo);
+    /// <summary>It hangs from a boom that swings slowly round the stage.</summary>
+    private static void AddCamera(Node root)
+    {
+        var boom = root.Attach(new Node("Boom") { LocalEulerAngles = Vector3.Up * 3 });
+        boom.TweenLocalRotate(Quaternion.Euler(Vector3.Up * -3), 7).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
+        var eye = boom.Attach(new Node("Camera") { LocalPosition = new Vector3(0, 1.7f, -5.6f), LocalEulerAngles = Vector3.Right * 4.5f });
+        var frontLit = new Atmosphere { ToSun = new Vector3(-0.45f, 1, -0.75f) };
+        eye.Add(new Camera { FieldOfView = 44, ShadowDistance = 24, Atmosphere = frontLit });
     }
 
     private static void AddStage(SceneryBatch scenery)
@@ -57,12 +61,7 @@ public static class MatchmakingSet
     {
         const int poles = 6;
         var (radius, floor) = (RadiusOf(Tiers - 1) + TierDepth / 2, HeightOf(Tiers - 1) - 0.6f);
-        var feet = Enumerable.Range(0, poles).Select(i => OnArc(radius, StandDegrees * ((float)i / (poles - 1) - 0.5f), floor)).ToList();
-        for (var i = 0; i < poles; i++)
-        {
-            scenery.Add(Props.Flag(Palette.Party[i]), feet[i], Props.Distant);
-            if (i > 0)
-                scenery.Add(Props.Bunting(feet[i - 1], feet[i], Palette.Party), Vector3.Up * 3.7f, Props.Distant);
-        }
+        var feet = Enumerable.Range(0, poles).Select(i => OnArc(radius, StandDegrees * ((float)i / (poles - 1) - 0.5f), floor));
+        scenery.Add(Props.FlagLine([.. feet]), Vector3.Zero, Props.Distant);
     }
 }

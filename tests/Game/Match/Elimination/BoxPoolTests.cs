@@ -68,7 +68,8 @@ public sealed class BoxPoolTests : IDisposable
         game.KnockOutAfter(Map.Race1, round: 1, playerPlace: 1);
         game.Run(1.5f);
 
-        var drawn = SceneManager.FindAll<Label3D>().Select(label => string.Concat(RichText.Parse(label.Wording.Shown).Select(run => run.Text)));
+        var drawn = SceneManager.FindAll<Label3D>()
+            .Select(label => string.Concat(RichText.Parse(label.Wording.Shown).Select(run => run.Text)));
         Assert.Superset(new HashSet<string> { "</color><b>{0}", "<size=99>Bo" }, drawn.ToHashSet());
     }
 }
