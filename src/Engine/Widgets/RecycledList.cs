@@ -1,30 +1,17 @@
 namespace MainGame.Engine.Widgets;
 
-/// <summary>The rows of a <see cref="RecycledList"/>.</summary>
-public interface IRowSource
-{
-    int RowCount { get; }
-
-    /// <summary>A row's height or, in a sideways list, its width.</summary>
-    float RowSize { get; }
-
-    Widget CreateRow();
-
-    /// <summary>Makes a row, which may have shown another before, show this one.</summary>
-    void ShowRow(Widget row, int index);
-}
-
 /// <summary>A list that scrolls by wheel and by dragging, and only has widgets for the rows in view.</summary>
 public sealed class RecycledList(bool vertical = true) : Control, IDragHandler, IScrollHandler
 {
     private const float UnitsPerNotch = 110;
     private const float GlideFriction = 8;
+    private const int Unused = -1;
 
-    private readonly List<(Widget Row, int Index)> rows = [];
+    private readonly List<Slot> slots = [];
     private float glideSpeed;
     private bool dragging;
 
-    public IRowSource? Source { get; set; }
+    public IMixedRowSource? Source { get; set; }
 
     /// <summary>How far the list is scrolled from its start.</summary>
     public float Offset { get; private set; }
@@ -35,22 +22,23 @@ public sealed class RecycledList(bool vertical = true) : Control, IDragHandler, 
     /// <summary>Shows every row in view anew, after the data has changed.</summary>
     public void Reload()
     {
-        for (var i = 0; i < rows.Count; i++)
-            rows[i] = (rows[i].Row, -1);
+        foreach (var slot in slots)
+            slot.Index = Unused;
         PlaceRows();
     }
 
     /// <summary>Scrolls so that a row stands at a share of the way through the view: 0 is its start and 0.5 its middle.</summary>
     public void JumpTo(int index, float shareOfView = 0)
     {
-        var rowSize = Source?.RowSize ?? 0;
-        (Offset, glideSpeed) = (index * rowSize - shareOfView * (ViewLength - rowSize), 0);
+        var start = StartOf(index);
+        var rowSize = StartOf(index + 1) - start;
+        (Offset, glideSpeed) = (start - shareOfView * (ViewLength - rowSize), 0);
         PlaceRows();
     }
 
     public void OnDrag(Vector2 fromPixel, Vector2 toPixel)
     {
-        var moved = Vector2.Dot(fromPixel - toPixel, Heading) / Canvas.PixelsPerUnit;
+        var moved = Vector2.Dot(fromPixel - toPixel, Heading) / (Canvas.PixelsPerUnit * Widget.LocalScale.X);
         Offset += moved;
         glideSpeed = float.Lerp(glideSpeed, moved / MathF.Max(Time.RealDeltaTime, 0.001f), 0.5f);
         dragging = true;
@@ -73,33 +61,66 @@ public sealed class RecycledList(bool vertical = true) : Control, IDragHandler, 
         PlaceRows();
     }
 
+    private float StartOf(int index)
+    {
+        var start = 0f;
+        for (var i = 0; i < index && i < Source?.RowCount; i++)
+            start += Source.SizeOf(i);
+        return start;
+    }
+
     private void PlaceRows()
     {
         if (Source is not { } source)
             return;
-        Offset = Math.Clamp(Offset, 0, MathF.Max(source.RowCount * source.RowSize - ViewLength, 0));
-        var needed = Math.Min((int)MathF.Ceiling(ViewLength / source.RowSize) + 1, source.RowCount);
-        while (rows.Count < needed)
-            rows.Add((Widget.Attach(NewRow(source)), -1));
+        Offset = Math.Clamp(Offset, 0, MathF.Max(StartOf(source.RowCount) - ViewLength, 0));
+        var (first, start) = (0, -Offset);
+        while (first < source.RowCount && start + source.SizeOf(first) <= 0)
+            start += source.SizeOf(first++);
+        var end = first;
+        for (var reach = start; end < source.RowCount && reach < ViewLength; end++)
+            reach += source.SizeOf(end);
 
-        var first = (int)(Offset / source.RowSize);
-        for (var index = first; index < first + rows.Count; index++)
+        foreach (var slot in slots)
         {
-            var slot = index % rows.Count;
-            var row = rows[slot].Row;
-            row.Active = index < source.RowCount;
-            row.Anchored = Heading * ((index + 0.5f) * source.RowSize - Offset);
-            if (row.Active && rows[slot].Index != index)
-                source.ShowRow(row, index);
-            rows[slot] = (row, row.Active ? index : -1);
+            if (slot.Index < first || slot.Index >= end)
+                slot.Index = Unused;
         }
+
+        for (var index = first; index < end; start += source.SizeOf(index++))
+            (Showing(index) ?? Fill(source, index)).Row.Anchored = Heading * (start + source.SizeOf(index) / 2);
+        foreach (var slot in slots)
+            slot.Row.Active = slot.Index != Unused;
     }
 
-    private Widget NewRow(IRowSource source)
+    private Slot? Showing(int index)
     {
-        var row = source.CreateRow();
-        row.AnchorMin = row.AnchorMax = vertical ? Anchor.Top : Anchor.Left;
-        row.Pivot = Anchor.Center;
-        return row;
+        foreach (var slot in slots)
+        {
+            if (slot.Index == index)
+                return slot;
+        }
+
+        return null;
+    }
+
+    private Slot Fill(IMixedRowSource source, int index)
+    {
+        var kind = source.KindOf(index);
+        var slot = slots.Find(spare => spare.Index == Unused && spare.Kind == kind);
+        if (slot is null)
+        {
+            var row = source.CreateRowFor(index).CenteredAt(vertical ? Anchor.Top : Anchor.Left);
+            slots.Add(slot = new Slot(Widget.Attach(row), kind));
+        }
+
+        (slot.Index, slot.Row.Active) = (index, true);
+        source.ShowRow(slot.Row, index);
+        return slot;
+    }
+
+    private sealed record Slot(Widget Row, Type Kind)
+    {
+        public int Index { get; set; }
     }
 }
