@@ -1,8 +1,52 @@
 namespace MainGame.Lobby.Options;
 
-/// <summary>The settings panel.</summary>
-public sealed class Settings : Component
+/// <summary>Applies and saves the switches of the settings panel, and opens what its buttons lead to.</summary>
+public sealed class Settings(SettingsDialog panel, AnimatedButton SettingButton) : Component
 {
-    /// <summary>Whether the player may turn the camera in a round.</summary>
-    public static bool CanRotateCamera => PlayerPrefX.GetBool(KeyGame.CAN_ROTATE_CAMERA, defaultValue: true);
+    /// <summary>Whether the player may turn the camera in a round. The remote default holds until the switch has been touched.</summary>
+    public static bool CanRotateCamera => PlayerPrefX.GetBool(KeyGame.CAN_ROTATE_CAMERA, PlayerDataManager.Instance.enableRotateCamera);
+
+    protected override void Start()
+    {
+        LoadSetting();
+        panel.toggleSound.Changed += _ => ChangeSoundSetting();
+        panel.toggleMusic.Changed += _ => ChangeMusicSetting();
+        panel.toggleVibrate.Changed += _ => SaveSetting();
+        panel.toggleRotateCamera.Changed += isOn => PlayerPrefX.SetBool(KeyGame.CAN_ROTATE_CAMERA, isOn);
+        SettingButton.onClick += OpenPanel;
+    }
+
+    private void LoadSetting()
+    {
+        var saved = SettingSave.playerData;
+        (panel.toggleMusic.IsOn, panel.toggleSound.IsOn, panel.toggleVibrate.IsOn) = (saved.Music, saved.SoundFx, saved.Vibrate);
+        panel.toggleRotateCamera.IsOn = CanRotateCamera;
+        ChangeSoundSetting();
+        ChangeMusicSetting();
+    }
+
+    private void OpenPanel()
+    {
+        panel.Widget.Active = true;
+        GameEventTracker.LogScreenViewSetting();
+    }
+
+    private void ChangeSoundSetting()
+    {
+        AudioManager.Instance.SetSoundFxMute(!panel.toggleSound.IsOn);
+        SaveSetting();
+    }
+
+    private void ChangeMusicSetting()
+    {
+        AudioManager.Instance.SetMusicMute(!panel.toggleMusic.IsOn);
+        SaveSetting();
+    }
+
+    private void SaveSetting()
+    {
+        var saved = SettingSave.playerData;
+        (saved.Music, saved.SoundFx, saved.Vibrate) = (panel.toggleMusic.IsOn, panel.toggleSound.IsOn, panel.toggleVibrate.IsOn);
+        SettingSave.Save();
+    }
 }

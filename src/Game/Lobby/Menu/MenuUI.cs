@@ -1,0 +1,106 @@
+using MainGame.Lobby.Profile;
+
+namespace MainGame.Lobby.Menu;
+
+/// <summary>Runs the lobby: its buttons, the coin counter, and the way into a match.</summary>
+public sealed class MenuUI(LobbyHud hud) : Component
+{
+    public const int AdvertCoins = 100;
+
+    private const float CountSeconds = 1;
+    private const float SlideSeconds = 0.5f;
+    private const float DropSeconds = 0.5f;
+    private const float DropHeight = -5;
+    private const float LeaveSeconds = 0.8f;
+
+    private bool starting;
+    private int currentGoldUI;
+    private Tween? counting;
+
+    public required Node backgroundHolder { get; init; }
+    public required RotateShowCse playerRotateScript { get; init; }
+
+    /// <summary>The podium's lid, which holds the showcase's shadow.</summary>
+    public required Node goShadow { get; init; }
+
+    public required Node goBtnChangeName { get; init; }
+    public required Popup popupAdReward { get; init; }
+    public required AnimatedButton btnWatchAdGetCoin { get; init; }
+
+    protected override void OnCreate()
+    {
+        hud.btnPlayGame.onClick += Starting;
+        hud.btnPlusCoin.onClick += OpenAdPanel;
+        btnWatchAdGetCoin.onClick += RewardAd;
+    }
+
+    protected override void OnEnable() => CoinManager.Instance.OnTotalCoinChanged += OnCoinUpdate;
+
+    protected override void Start()
+    {
+        InitBackground();
+        GameEventTracker.LogScreenViewLobby();
+    }
+
+    protected override void OnDisable() => CoinManager.Instance.OnTotalCoinChanged -= OnCoinUpdate;
+
+    /// <summary>Sends a widget off the nearer side of the screen.</summary>
+    private static void SlideOut(Widget element)
+    {
+        var fromMiddle = (element.ScreenRect.Center.X - Stage.Current.ScreenSize.X / 2) / Canvas.PixelsPerUnit;
+        var target = Stage.Current.ScreenSize.X / 2 / Canvas.PixelsPerUnit * (fromMiddle > 0 ? 1.5f : -1.5f);
+        element.TakesPointer = false;
+        element.TweenAnchoredX(element.Anchored.X + target - fromMiddle, SlideSeconds).Eased(Ease.Linear);
+    }
+
+    private void InitBackground()
+    {
+        var backgrounds = backgroundHolder.Children;
+        (backgrounds.ElementAtOrDefault(PlayerDataManager.Instance.eventId) ?? backgrounds[0]).Active = true;
+    }
+
+    private void OpenAdPanel() => popupAdReward.Node.Active = true;
+
+    private void RewardAd()
+    {
+        LobbyAdverts.ShowReward(AdsType.Gold, CallBackRewardAdComplete);
+        GeneralGameEventTracker.LogRewardClick(AdsType.Gold, AdsSource.EndGame);
+    }
+
+    private void CallBackRewardAdComplete()
+    {
+        CoinManager.Instance.PlusCoin(AdvertCoins);
+        PlayerDataManager.Instance.SavePlayerData();
+        popupAdReward._Close();
+    }
+
+    private void OnCoinUpdate(int totalGold)
+    {
+        counting?.Kill();
+        counting = Node.TweenValue(currentGoldUI, totalGold, CountSeconds, gold => hud.txtGoldAmount.Format("{0}", currentGoldUI = (int)gold))
+            .Eased(Ease.Linear)
+            .Then(() => AudioManager.Instance.PlaySoundFX(SoundFX.GoldCount));
+    }
+
+    private void Starting()
+    {
+        if (starting)
+            return;
+        starting = true;
+        foreach (var element in hud.uiLobbyTransform.Children.OfType<Widget>().Append(hud.btnPlusCoin.Widget))
+            SlideOut(element);
+        goShadow.Active = false;
+        GeneralGameEventTracker.LogGameClickPlay("lobby", "play");
+        StartRoutine(WaitStart());
+    }
+
+    private IEnumerable<Wait> WaitStart()
+    {
+        goBtnChangeName.Active = false;
+        yield return Wait.Seconds(SlideSeconds); // The character hangs over the open hatch for a moment, as in a cartoon.
+        playerRotateScript.Node.TweenMoveY(DropHeight, DropSeconds).Eased(Ease.Linear);
+        yield return Wait.Seconds(LeaveSeconds);
+        PlayerDataManager.Instance.RestartGame();
+        ScenesManager.Instance.Load1stPhase();
+    }
+}

@@ -1,0 +1,29 @@
+using static MainGame.Engine.Widgets.Layout;
+
+namespace MainGame.Lobby.Profile;
+
+/// <summary>The card in the lobby's corner: level, nickname and experience. Pressing it changes the name.</summary>
+public sealed class ProfileCard : IWidget
+{
+    private const float TextLeft = 74;
+    private const float TextWidth = 262;
+
+    public ProfileCard()
+    {
+        var plate = Slab(Tone.Main, TextLeft + TextWidth + 16, 92,
+            MenuName.At(Anchor.TopLeft, TextLeft, -9),
+            imgPen.At(Anchor.TopRight, -16, -11),
+            expBar.With(txtExp.Filling()).At(Anchor.BottomLeft, TextLeft, 18));
+        btnOpenNCPanel = plate.Named("Profile").CenteredAt(Anchor.Center, 16).Add(new AnimatedButton());
+        plate.With(Icon(Icons.Star, 108).With(txtLevel.At(Anchor.Center, y: -5)).CenteredAt(Anchor.Left, 18, 4));
+        Widget = new Widget("Header").Sized(plate.SizeDelta.X + 32, 100).With(plate);
+    }
+
+    public Widget Widget { get; }
+    public AnimatedButton btnOpenNCPanel { get; }
+    public Label MenuName { get; } = Label(TextStyle.Body with { Size = 26 }, width: TextWidth - 36).Aligned(TextAlign.Left);
+    public Image imgPen { get; } = Icon(LobbyIcons.Pen, 30);
+    public Label txtLevel { get; } = Label(TextStyle.Heading, width: 54);
+    public Label txtExp { get; } = new(TextStyle.Small with { Size = 17 });
+    public Slider expBar { get; } = Bar(Tone.Go, TextWidth, 28);
+}
