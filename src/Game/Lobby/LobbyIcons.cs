@@ -12,6 +12,7 @@ public static class LobbyIcons
     public static readonly Picture Gift = Picture.Art("lobby/gift");
     public static readonly Picture Glare = Picture.Art("lobby/glare");
     public static readonly Picture Globe = Picture.Art("lobby/globe");
+    public static readonly Picture Halo = Picture.Art("lobby/halo");
     public static readonly Picture Horn = Picture.Art("lobby/horn");
     public static readonly Picture Music = Picture.Art("lobby/music");
     public static readonly Picture Paint = Picture.Art("lobby/paint");

@@ -15,11 +15,11 @@ public static class LobbyKit
     }
 
     /// <summary>A picture that bobs in front of turning rays.</summary>
-    public static Widget Prize(Picture picture, float size)
+    public static Widget Prize(Image prize, float size)
     {
-        var (rays, prize) = (Icon(LobbyIcons.Glare, size * 1.7f).Colored(Palette.Sun), Icon(picture, size));
+        var rays = Icon(LobbyIcons.Glare, size * 1.7f).Colored(Palette.Sun);
         rays.Add(new starGlare());
-        prize.TweenAnchoredY(8, 0.9f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
+        prize.Sized(size, size).TweenAnchoredY(8, 0.9f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
         return new Widget("Prize").Sized(size * 1.7f, size * 1.25f).With(rays, prize);
     }
 

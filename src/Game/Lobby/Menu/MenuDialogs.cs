@@ -12,7 +12,7 @@ public static class MenuDialogs
         var amount = Label(TextStyle.Title with { Size = 60, Color = Palette.Sun });
         amount.Format("+{0}", MenuUI.AdvertCoins);
         return ClosableDialog("Free coins",
-            Prize(LobbyIcons.Coins, 150),
+            Prize(new Image(LobbyIcons.Coins), 150),
             amount,
             Label(TextStyle.Prose, "Watch an advert to get coins!", 460),
             watch = Button("Watch", Tone.Go, Icons.Advert, 280));
@@ -22,7 +22,7 @@ public static class MenuDialogs
     {
         var start = Button("Let's go!", Tone.Go, width: 280);
         var dialog = ClosableDialog("New season",
-            Prize(Icons.Trophy, 140),
+            Prize(new Image(Icons.Trophy), 140),
             month = Label(TextStyle.Title with { Size = 54, Color = Palette.Sun }, width: 480),
             Label(TextStyle.Prose, "Everyone starts from zero. Win trophies to climb the ranking!").Sized(480, 66),
             start);

@@ -1,9 +1,10 @@
 using MainGame.Lobby.Profile;
+using MainGame.Lobby.Shop;
 
 namespace MainGame.Lobby.Menu;
 
 /// <summary>Runs the lobby: its buttons, the coin counter, and the way into a match.</summary>
-public sealed class MenuUI(LobbyHud hud) : Component
+public sealed partial class MenuUI(LobbyHud hud) : Component
 {
     public const int AdvertCoins = 100;
 
@@ -17,12 +18,14 @@ public sealed class MenuUI(LobbyHud hud) : Component
     private int currentGoldUI;
     private Tween? counting;
 
+    public required LobbyCamera camera { get; init; }
     public required Node backgroundHolder { get; init; }
     public required RotateShowCse playerRotateScript { get; init; }
 
     /// <summary>The podium's lid, which holds the showcase's shadow.</summary>
     public required Node goShadow { get; init; }
 
+    public required InventoryController inventoryController { get; init; }
     public required Node goBtnChangeName { get; init; }
     public required Popup popupAdReward { get; init; }
     public required AnimatedButton btnWatchAdGetCoin { get; init; }
@@ -30,6 +33,8 @@ public sealed class MenuUI(LobbyHud hud) : Component
     protected override void OnCreate()
     {
         hud.btnPlayGame.onClick += Starting;
+        hud.btnInventory.onClick += OpenInventory;
+        inventoryController.Closed += CloseInventory;
         hud.btnPlusCoin.onClick += OpenAdPanel;
         btnWatchAdGetCoin.onClick += RewardAd;
     }
@@ -38,6 +43,7 @@ public sealed class MenuUI(LobbyHud hud) : Component
 
     protected override void Start()
     {
+        CheckAddUserscore();
         InitBackground();
         GameEventTracker.LogScreenViewLobby();
     }
@@ -57,6 +63,23 @@ public sealed class MenuUI(LobbyHud hud) : Component
     {
         var backgrounds = backgroundHolder.Children;
         (backgrounds.ElementAtOrDefault(PlayerDataManager.Instance.eventId) ?? backgrounds[0]).Active = true;
+    }
+
+    private void OpenInventory()
+    {
+        if (starting)
+            return;
+        inventoryController.Open();
+        SetActiveModelPlayer(false);
+    }
+
+    private void CloseInventory() => SetActiveModelPlayer(true);
+
+    /// <summary>The shop borrows the podium and the screen; the lobby's character and buttons make way.</summary>
+    private void SetActiveModelPlayer(bool isActive)
+    {
+        playerRotateScript.Node.Active = goShadow.Active = hud.uiLobbyTransform.Active = isActive;
+        camera.CoveredAtRight = isActive ? 0 : ShopPanel.Width;
     }
 
     private void OpenAdPanel() => popupAdReward.Node.Active = true;

@@ -7,41 +7,72 @@ public sealed class RotateShowCse : Component
     private const float SWIPE_THRESHOLD = 20;
     private const float TopSpeed = 1000;
     private const float Size = 1.6f;
+    private const float CheerSeconds = 1.3f;
 
+    private (CharacterModelType Model, Material, Material, Mesh, Material) worn;
+    private Routine? cheering;
     private float fingerUp;
     private bool isStartRotate;
 
-    /// <summary>Whether it puts on the player's look each time it is shown.</summary>
-    public bool isAutoSetSkin { get; init; } = true;
+    /// <summary>Whether it wears the player's look, whatever that becomes, and waves.</summary>
+    public bool isAutoSetSkin { get; init; }
 
     /// <summary>The speed of the spin, in degrees a second.</summary>
     public float accel { get; private set; }
 
+    private int defaultAnimId => isAutoSetSkin ? Animations.For(worn.Model, Animations.Wave) : Animations.Idle;
+
     /// <summary>Stands a character on the podium.</summary>
-    public static RotateShowCse Build(Node parent, bool isAutoSetSkin = true)
+    public static RotateShowCse Build(Node parent, bool wearsPlayerLook)
     {
-        var node = parent.Child("Showcase");
+        var node = parent.Attach(CharacterModel.Build());
         node.LocalScale = new Vector3(Size);
-        CharacterModel.Build(node);
-        var showcase = node.Add(new RotateShowCse { isAutoSetSkin = isAutoSetSkin });
+        var showcase = node.Add(new RotateShowCse { isAutoSetSkin = wearsPlayerLook });
         showcase.FaceFront();
         return showcase;
     }
 
     public void FaceFront() => (accel, Node.LocalEulerAngles) = (0, new Vector3(0, 180, 0));
 
+    /// <summary>Puts on a look, with a little bounce if it is a new one.</summary>
+    public void Wear(Skin skin)
+    {
+        var parts = (skin.characterModelType, skin.faceMat, skin.skinMat, skin.hornMesh, skin.hornMat);
+        if (parts == worn)
+            return;
+        worn = parts;
+        SkinManager.Instance.ApplyCharacterSkin(Node, skin);
+        SetAnimation(defaultAnimId);
+        Node.TweenValue(Size * 0.88f, Size, 0.3f, size => Node.LocalScale = new Vector3(size)).Eased(Ease.OutBack);
+    }
+
+    public void Cheer()
+    {
+        SetAnimation(Animations.For(worn.Model, Animations.Cheer));
+        cheering?.Stop();
+        cheering = After(Wait.Seconds(CheerSeconds), () => SetAnimation(defaultAnimId));
+    }
+
+    public void SetAnimation(int animId) => CharacterModel.AnimatorOf(Node, worn.Model).SetInt(AnimatorIds.Animation, animId);
+
     protected override void OnEnable()
     {
-        isStartRotate = false;
-        if (isAutoSetSkin)
-            SkinManager.Instance.ApplyCharacterSkin(Node, SkinManager.Instance.playerSkin);
+        (isStartRotate, worn) = (false, default);
+        WearPlayerLook();
     }
 
     protected override void Update()
     {
+        WearPlayerLook(); // A reward may change it while the lobby shows.
         Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Quaternion.Euler(0, accel * Time.DeltaTime, 0));
         accel = MathF.Abs(accel) > 1 ? accel - Time.DeltaTime * factorRotateForce * accel : 0;
         FollowFinger(InputState.Current);
+    }
+
+    private void WearPlayerLook()
+    {
+        if (isAutoSetSkin)
+            Wear(SkinManager.Instance.playerSkin);
     }
 
     private void FollowFinger(InputState input)

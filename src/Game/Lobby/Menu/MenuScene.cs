@@ -1,0 +1,69 @@
+using MainGame.Lobby.Backdrops;
+using MainGame.Lobby.Badges;
+using MainGame.Lobby.Options;
+using MainGame.Lobby.Profile;
+using MainGame.Lobby.Shop;
+using static MainGame.Engine.Widgets.Layout;
+
+namespace MainGame.Lobby.Menu;
+
+/// <summary>The lobby: the player's character on a podium in the sky, the buttons round it, and the panels that they open.</summary>
+public static class MenuScene
+{
+    public static void Build(Node root)
+    {
+        var camera = LobbyCamera.Build(root);
+        Podium.Build(root);
+
+        var profile = new ProfileCard();
+        var hud = new LobbyHud(profile);
+        var shop = new ShopPanel();
+        var (settings, name) = (new SettingsDialog(), new NameDialog());
+        var coinAdvert = MenuDialogs.CoinAdvert(out var watchAdvert);
+        var newSeason = MenuDialogs.NewSeason(out var seasonMonth);
+        root.Attach(Kit.Screen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
+        root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(shop.slotEmojiSelectDialog, settings, name, coinAdvert, newSeason));
+
+        var lobby = root.Child("Lobby");
+        var badges = lobby.Add(new BadgeManager(hud.badgeInventory, hud.badgeLeaderboard, hud.badgeBattlePass));
+        var statVisual = lobby.Add(new StatVisual(profile, hud.txtTrophy, hud.txtGoldAmount));
+        lobby.Add(new NameChanger(name, profile, settings.btnNameChange));
+        lobby.Add(new Settings(settings, hud.btnSettings));
+        lobby.Add(new MenuUI(hud)
+        {
+            camera = camera,
+            backgroundHolder = Backgrounds(root),
+            playerRotateScript = RotateShowCse.Build(root, wearsPlayerLook: true),
+            goShadow = Podium.Lid(root),
+            inventoryController = Shop(root, shop),
+            goBtnChangeName = profile.imgPen,
+            statVisual = statVisual,
+            badgeManager = badges,
+            popupAdReward = coinAdvert,
+            btnWatchAdGetCoin = watchAdvert,
+            goNewSeasonPanel = newSeason.Node,
+            txtNewSeasonLocalize = seasonMonth,
+        });
+    }
+
+    /// <summary>One child for each event id.</summary>
+    private static Node Backgrounds(Node root)
+    {
+        var holder = root.Child("Backgrounds");
+        foreach (var backdrop in new[] { SunnyFair.Backdrop(), WinterFair.Backdrop(), AutumnNight.Backdrop() })
+            holder.Attach(new Node("Background") { Active = false }).Add(backdrop);
+        return holder;
+    }
+
+    private static InventoryController Shop(Node root, ShopPanel panel)
+    {
+        var fittingRoom = root.Attach(new Node("Fitting room") { Active = false });
+        Podium.Lid(fittingRoom);
+        return panel.Widget.Add(new InventoryController(panel)
+        {
+            fittingRoom = fittingRoom,
+            modelRotateScript = RotateShowCse.Build(fittingRoom, wearsPlayerLook: false),
+            trfEmojiHolder = fittingRoom.Child("Emoji", new Vector3(1.3f, 2.2f, -1)),
+        });
+    }
+}

@@ -1,0 +1,137 @@
+namespace MainGame.Lobby.Shop;
+
+// Paying for items and creatures, with coins or with adverts.
+public sealed partial class InventoryController
+{
+    public const int priceCoinUnlockModel = 180;
+
+    private const int priceAdsUnlockModel = 1;
+
+    /// <summary>The locked item that the two price buttons stand for.</summary>
+    private InventoryDataItem? offered;
+
+    private string ModelAdsKey => characterModelType == CharacterModelType.Bird ? KeyGame.UNLOCK_BIRD_ADS : KeyGame.UNLOCK_DRAGON_ADS;
+    private string ModelEventName => $"Unlock{characterModelType}";
+
+    /// <summary>Makes an item the player's, who also puts it on unless it is an emoji.</summary>
+    public static void UnlockItem(InventoryTab tab, CharacterModelType model, string id)
+    {
+        ItemKind.Of(tab, model).Unlock(id);
+        Log.Info($"unlock {tab} || {model} || {id}");
+    }
+
+    public static void UnlockItem(InventoryDataItem item) => UnlockItem(item.Kind.Tab, item.Kind.Model, item.id);
+
+    /// <summary>Shows a button for each price that an item has, and none without an item.</summary>
+    public void Offer(InventoryDataItem? item)
+    {
+        offered = item;
+        (panel.btnBuyCoin.Widget.Active, panel.btnBuyAds.Widget.Active) = (item?.priceGold > 0, item?.priceAds > 0);
+        if (item is not null)
+            UpdateButtonCost(item);
+    }
+
+    private static void Toast(string text) => ToastUIScript.Instance.ShowToast(text);
+
+    private static bool Pay(int coins, string eventName)
+    {
+        GeneralGameEventTracker.LogShopBuyConfirm(eventName);
+        if (CoinManager.Instance.SubtractCoin(coins))
+            return true;
+        Toast("Not enough gold!");
+        GeneralGameEventTracker.LogShopBuyFail(eventName);
+        return false;
+    }
+
+    /// <param name="onWatched">Gets the number of adverts that the counter now holds.</param>
+    private static void WatchAdvert(AdsType type, string eventName, string counterKey, string noAdvertText, Action<int> onWatched)
+    {
+        GeneralGameEventTracker.LogShopBuyConfirm(eventName);
+        LobbyAdverts.Service.ShowReward(type.ToString(), state =>
+        {
+            if (state == RewardedState.Completed)
+            {
+                Prefs.SetInt(counterKey, Prefs.GetInt(counterKey) + 1);
+                onWatched(Prefs.GetInt(counterKey));
+                return;
+            }
+
+            if (state == RewardedState.Skip && type == AdsType.BuyItem)
+                Toast("Ads Skip");
+            Toast(state == RewardedState.Skip ? "Cancel!" : noAdvertText);
+            GeneralGameEventTracker.LogShopBuyFail(eventName);
+        });
+    }
+
+    private void UpdateButtonCost(InventoryDataItem item)
+    {
+        panel.btnBuyCoin.ShowCoins(item.priceGold);
+        panel.btnBuyAds.ShowAdverts(Prefs.GetInt(item.AdsKey), item.priceAds);
+    }
+
+    // A button acts a moment after its click, by when the offer may be another or none: so each looks at it again.
+    private void PressBtnBuyCoin()
+    {
+        if (offered is { priceGold: > 0 } item && Pay(item.priceGold, item.EventName))
+            UnlockCurrentItem(item);
+    }
+
+    private void PressBtnBuyItemByAds()
+    {
+        if (offered is { priceAds: > 0 } item)
+            WatchAdvert(AdsType.BuyItem, item.EventName, item.AdsKey, "Ads Not Available", watched => OnWatchAdsGetItemSuccess(item, watched));
+    }
+
+    private void OnWatchAdsGetItemSuccess(InventoryDataItem item, int watched)
+    {
+        if (watched >= item.priceAds)
+        {
+            UnlockCurrentItem(item);
+            return;
+        }
+
+        UpdateButtonCost(item);
+        Toast("Watch 1 more ads to unlock!");
+    }
+
+    private void UnlockCurrentItem(InventoryDataItem item)
+    {
+        UnlockItem(item.Kind.Tab, characterModelType, item.id);
+        ResetPreview();
+        inventoryScrollerController.ReloadScrollData();
+        Celebrate();
+        QuestManager.Instance.DoQuest(QuestType.BuyNAnyItem, 1);
+        Toast("Unlocked !!!");
+        GeneralGameEventTracker.LogShopBuySuccess(item.EventName);
+    }
+
+    private void PressBtnUnlockModelByCoin()
+    {
+        if (!Catalogue.IsOwned(characterModelType) && Pay(priceCoinUnlockModel, ModelEventName))
+            UnlockNewModel(characterModelType);
+    }
+
+    private void PressBtnUnlockModelByAds()
+    {
+        var model = characterModelType;
+        if (!ToolUtils.IsInternetAvailable())
+            Toast("No Internet available");
+        else if (!Catalogue.IsOwned(model))
+            WatchAdvert(AdsType.Unlock, ModelEventName, ModelAdsKey, "No Ads Available", _ => UnlockNewModel(model));
+    }
+
+    private void UnlockNewModel(CharacterModelType model)
+    {
+        SkinManager.Instance.UnlockNewCharacterModel(model, rebuild: true);
+        ActiveModelTab(model);
+        Celebrate();
+        Toast("DRAGON Unlock");
+        GeneralGameEventTracker.LogShopBuySuccess(ModelEventName);
+    }
+
+    private void Celebrate()
+    {
+        AudioManager.Instance.PlaySoundFX(SoundFX.PurchasedItem);
+        modelRotateScript.Cheer();
+    }
+}
