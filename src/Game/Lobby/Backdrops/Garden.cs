@@ -4,15 +4,20 @@ namespace MainGame.Lobby.Backdrops;
 public static class Garden
 {
     private static readonly Color Bark = Color.Rgb(0xB9764E);
+    private static readonly Mesh Fruit = Shapes.Sphere(0.13f, segments: 8);
 
     /// <summary>The height and radius at which each tier of a fir starts.</summary>
     public static IReadOnlyList<(float Y, float Radius)> FirTiers { get; } = [(0.4f, 1.1f), (1.15f, 0.86f), (1.85f, 0.6f)];
 
-    public static Mesh Tree(Color leaves) => new MeshBuilder()
+    public static Mesh FruitTree(Color leaves, Color fruit) => new MeshBuilder()
         .Add(Shapes.Cone(0.26f, 0.15f, 2, 10), Bark, at: new Vector3(0, 0.75f, 0))
         .Add(Shapes.Sphere(0.95f), leaves, at: new Vector3(0, 2.35f, 0))
         .Add(Shapes.Sphere(0.66f, 14), leaves.Darker(0.06f), at: new Vector3(-0.72f, 1.85f, -0.1f))
         .Add(Shapes.Sphere(0.62f, 14), leaves.Lighter(0.14f), at: new Vector3(0.68f, 1.9f, -0.25f))
+        .Add(Fruit, fruit, at: new Vector3(-0.35f, 2.7f, -0.8f))
+        .Add(Fruit, fruit, at: new Vector3(0.45f, 2.75f, -0.72f))
+        .Add(Fruit, fruit, at: new Vector3(-0.85f, 1.85f, -0.74f))
+        .Add(Fruit, fruit, at: new Vector3(0.65f, 1.85f, -0.86f))
         .Build();
 
     public static Mesh Bush(Color leaves) => new MeshBuilder()

@@ -45,10 +45,18 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
     {
         CheckAddUserscore();
         InitBackground();
+        ShowBannerFirstTime();
         GameEventTracker.LogScreenViewLobby();
+        AdService.instance.LoadAds();
     }
 
     protected override void OnDisable() => CoinManager.Instance.OnTotalCoinChanged -= OnCoinUpdate;
+
+    private static void ShowBannerFirstTime()
+    {
+        Log.Info("TestX banner loaded and show");
+        AdService.instance.DisplayBanner();
+    }
 
     /// <summary>Sends a widget off the nearer side of the screen.</summary>
     private static void SlideOut(Widget element)
@@ -107,6 +115,7 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
 
     private void Starting()
     {
+        ResumeAdsHandle.StartFirstGame = true;
         if (starting)
             return;
         starting = true;

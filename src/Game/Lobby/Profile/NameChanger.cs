@@ -1,3 +1,5 @@
+using MainGame.Lobby.Leaderboard;
+
 namespace MainGame.Lobby.Profile;
 
 /// <summary>Changes the player's nickname: free the first time, and for a rewarded advert after that.</summary>
@@ -44,6 +46,7 @@ public sealed class NameChanger(NameDialog dialog, ProfileCard card, AnimatedBut
         var name = dialog.PanelName.Text is "" ? " " : dialog.PanelName.Text;
         SettingSave.playerData.UpdateName(name);
         card.MenuName.ShowAsWritten(name);
+        LeaderboardController.Instance.UpdateUserNameAsync(name);
         PlayerPrefX.SetBool(KeyGame.IS_CHANGE_NAME_FREE, false);
         CheckCanChangeNameFree();
     }

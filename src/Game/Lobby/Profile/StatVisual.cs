@@ -1,8 +1,12 @@
+using MainGame.Lobby.Leaderboard;
+
 namespace MainGame.Lobby.Profile;
 
 /// <summary>Shows the player's level, experience, trophies, coins and nickname in the lobby's header.</summary>
 public sealed class StatVisual(ProfileCard card, Label txtTrophy, Label txtGold) : Component
 {
+    private const float SyncPollSeconds = 0.5f;
+
     public void UpdateUI()
     {
         var player = PlayerDataManager.Instance.PlayerData;
@@ -14,5 +18,18 @@ public sealed class StatVisual(ProfileCard card, Label txtTrophy, Label txtGold)
         txtGold.Format("{0}", CoinManager.Instance.TotalCoin);
     }
 
-    protected override void Start() => UpdateUI();
+    protected override void Start()
+    {
+        UpdateUI();
+        if (!LeaderboardController.Instance.IsSyncedDataWithRemote)
+            StartRoutine(IESyncData());
+    }
+
+    /// <summary>The first merge with the leaderboard may bring back an earlier install's progress.</summary>
+    private IEnumerable<Wait> IESyncData()
+    {
+        while (!LeaderboardController.Instance.IsSyncedDataWithRemote)
+            yield return Wait.Seconds(SyncPollSeconds);
+        UpdateUI();
+    }
 }

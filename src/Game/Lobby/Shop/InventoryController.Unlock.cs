@@ -7,6 +7,9 @@ public sealed partial class InventoryController
 
     private const int priceAdsUnlockModel = 1;
 
+    /// <summary>Where a translated message takes its number or name.</summary>
+    private const string TermGap = "2222";
+
     /// <summary>The locked item that the two price buttons stand for.</summary>
     private InventoryDataItem? offered;
 
@@ -38,7 +41,7 @@ public sealed partial class InventoryController
         GeneralGameEventTracker.LogShopBuyConfirm(eventName);
         if (CoinManager.Instance.SubtractCoin(coins))
             return true;
-        Toast("Not enough gold!");
+        Toast(ScriptTerms.Script.Not_enough_gold_);
         GeneralGameEventTracker.LogShopBuyFail(eventName);
         return false;
     }
@@ -47,7 +50,7 @@ public sealed partial class InventoryController
     private static void WatchAdvert(AdsType type, string eventName, string counterKey, string noAdvertText, Action<int> onWatched)
     {
         GeneralGameEventTracker.LogShopBuyConfirm(eventName);
-        LobbyAdverts.Service.ShowReward(type.ToString(), state =>
+        AdService.instance.ShowReward(type.ToString(), state =>
         {
             if (state == RewardedState.Completed)
             {
@@ -58,7 +61,7 @@ public sealed partial class InventoryController
 
             if (state == RewardedState.Skip && type == AdsType.BuyItem)
                 Toast("Ads Skip");
-            Toast(state == RewardedState.Skip ? "Cancel!" : noAdvertText);
+            Toast(state == RewardedState.Skip ? ScriptTerms.Script.Cancel_ : noAdvertText);
             GeneralGameEventTracker.LogShopBuyFail(eventName);
         });
     }
@@ -91,7 +94,7 @@ public sealed partial class InventoryController
         }
 
         UpdateButtonCost(item);
-        Toast("Watch 1 more ads to unlock!");
+        Toast(ScriptLocalization.Script.Watch_1_more_ads_to_unlock_.Replace(TermGap, $"{item.priceAds - watched}", StringComparison.Ordinal));
     }
 
     private void UnlockCurrentItem(InventoryDataItem item)
@@ -101,7 +104,7 @@ public sealed partial class InventoryController
         inventoryScrollerController.ReloadScrollData();
         Celebrate();
         QuestManager.Instance.DoQuest(QuestType.BuyNAnyItem, 1);
-        Toast("Unlocked !!!");
+        Toast(ScriptTerms.Script.Unlocked____);
         GeneralGameEventTracker.LogShopBuySuccess(item.EventName);
     }
 
@@ -125,7 +128,7 @@ public sealed partial class InventoryController
         SkinManager.Instance.UnlockNewCharacterModel(model, rebuild: true);
         ActiveModelTab(model);
         Celebrate();
-        Toast("DRAGON Unlock");
+        Toast(ScriptLocalization.Script.DRAGON_Unlock.Replace(TermGap, model.ToString(), StringComparison.Ordinal));
         GeneralGameEventTracker.LogShopBuySuccess(ModelEventName);
     }
 

@@ -1,0 +1,49 @@
+using static MainGame.Lobby.Backdrops.Fairground;
+
+namespace MainGame.Lobby.Backdrops;
+
+/// <summary>The usual lobby: a funfair in the morning sky, under a rainbow.</summary>
+public static class SunnyFair
+{
+    private static readonly Atmosphere Morning = new()
+    {
+        Zenith = Color.Rgb(0x1E7BFF),
+        Horizon = Color.Rgb(0xA8E2FF),
+        ToSun = new Vector3(-0.5f, 0.9f, -0.7f),
+        HazeStart = 30,
+        HazeEnd = 260,
+    };
+
+    public static Backdrop Backdrop() => new(Morning, Build);
+
+    private static void Build(Node place)
+    {
+        var fair = new Fairground(place, ground: Color.Rgb(0x5BDB96), print: Color.White.WithAlpha(0.14f), clouds: Color.White);
+        Funfair.BigWheel(fair.LeftIsland(), Palette.Cream, Palette.Party, Props.Distant);
+        Funfair.Castle(fair.RightIsland(), wall: Palette.Cream, roof: Palette.Pink, window: Palette.Violet);
+        Sunburst.Build(place, Color.White.WithAlpha(0.55f));
+        Rainbow(fair.Scenery);
+        fair.Float(Props.HotAirBalloon(Palette.Coral), new Vector3(-15, 12, 75), size: 0.42f, rise: 0.9f);
+        fair.Float(Props.HotAirBalloon(Palette.Violet), new Vector3(37, 3, 70), size: 0.6f, rise: 1.2f);
+        fair.Float(Props.HotAirBalloon(Palette.Orange), new Vector3(-42, 2, 66), size: 0.65f, rise: 1);
+
+        fair.Bunting(Palette.Party);
+        fair.Plant(Garden.FruitTree(Color.Rgb(0xFF9CC4), Palette.Cream), Spot(-6.7f, 3.2f, 1.1f));
+        fair.Plant(Garden.FruitTree(Palette.Mint, Palette.Coral), Spot(6.7f, 3.4f, 1.1f));
+        fair.Plant(Garden.Bush(Palette.Mint), Spot(-3.6f, 6), Spot(3.9f, 5.8f, 0.9f), Spot(-5.6f, 2.2f), Spot(5.7f, 1.9f), Spot(1.2f, 7, 0.7f));
+        fair.Plant(Garden.Toadstool(Palette.Coral), Spot(-3.7f, 1.8f, 1.1f), Spot(-3.05f, 1.2f, 0.6f, 40));
+        fair.Plant(Garden.Toadstool(Palette.Violet), Spot(4.2f, 3, 0.8f));
+        fair.Plant(Garden.Present(Palette.Sky, Palette.Cream), Spot(3.1f, 1.9f, 1.1f, 25));
+        fair.Plant(Garden.Flower(Color.White), Spot(-2.9f, -0.9f), Spot(-4.3f, 0.2f), Spot(2.9f, 0.2f), Spot(-2.6f, 4.4f), Spot(4.9f, 1));
+        fair.Plant(Garden.Flower(Palette.Pink), Spot(-3.3f, -0.6f, 0.8f), Spot(3.3f, 0.5f, 1.1f), Spot(2.9f, 4.8f), Spot(-4.8f, 3.4f));
+        fair.Weather(ParticleStyles.Confetti with { Rate = 7, Lifetime = (5, 7), Size = (0.08f, 0.14f), Gravity = Vector3.Up * -0.6f, SpinDegreesPerSecond = 160 }, height: 4);
+        fair.Scenery.Flush();
+    }
+
+    private static void Rainbow(SceneryBatch scenery)
+    {
+        var placement = Placement.At(new Vector3(0, -9, 84), new Vector3(-90, 0, 0));
+        foreach (var (band, color) in Palette.Party.SkipLast(1).Index())
+            scenery.Add(Shapes.Torus(28 - band * 1.2f, 0.75f, segments: 32, sides: 6, degrees: 180), placement, Props.Vapour, color);
+    }
+}
