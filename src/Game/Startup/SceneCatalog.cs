@@ -14,5 +14,6 @@ public static class SceneCatalog
         new(StartIndex, "Start", StartScene.Build),
         new(2, ScenesManager.Loading, MatchmakingScene.Build),
         new(3, ScenesManager.KnockOut, KnockOutScene.Build),
+        new(MenuIndex, ScenesManager.Menu, Lobby.Menu.MenuScene.Build),
     ];
 }

@@ -69,6 +69,14 @@ public sealed class GameDriver : Driver
         Step();
     }
 
+    /// <summary>Goes straight to the lobby as a player who has already seen this season announced, so that no dialog covers it.</summary>
+    public void OpenLobby()
+    {
+        PlayerPrefX.SetLong(KeyGame.CURRENT_MONTH_RANK, PlayerDataManager.Instance.rankingMonth);
+        Lobby.Leaderboard.LeaderboardController.Instance.UpdateDatabaseReference();
+        Open(ScenesManager.Menu);
+    }
+
     public override void Dispose()
     {
         base.Dispose();
