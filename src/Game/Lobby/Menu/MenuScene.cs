@@ -18,17 +18,17 @@ public static class MenuScene
         var profile = new ProfileCard();
         var hud = new LobbyHud(profile);
         var shop = new ShopPanel();
-        var (settings, language, name) = (new SettingsDialog(), new LanguageDialog(), new NameDialog());
+        var (settings, name) = (new SettingsDialog(), new NameDialog());
         var coinAdvert = MenuDialogs.CoinAdvert(out var watchAdvert);
         var newSeason = MenuDialogs.NewSeason(out var seasonMonth);
         root.Attach(Kit.Screen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
-        root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(shop.slotEmojiSelectDialog, settings, language, name, coinAdvert, newSeason));
+        root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(shop.slotEmojiSelectDialog, settings, name, coinAdvert, newSeason));
 
         var lobby = root.Child("Lobby");
         var badges = lobby.Add(new BadgeManager(hud.badgeInventory, hud.badgeLeaderboard, hud.badgeBattlePass));
         var statVisual = lobby.Add(new StatVisual(profile, hud.txtTrophy, hud.txtGoldAmount));
         lobby.Add(new NameChanger(name, profile, settings.btnNameChange));
-        lobby.Add(new Settings(settings, language, hud.btnSettings));
+        lobby.Add(new Settings(settings, hud.btnSettings));
         lobby.Add(new MenuUI(hud)
         {
             camera = camera,
