@@ -4,7 +4,10 @@ using MainGame.Platform.Attribution;
 using MainGame.Platform.Cloud;
 using MainGame.Platform.Database;
 using MainGame.Platform.Consent;
+using MainGame.Platform.Languages;
+using MainGame.Platform.Notifications;
 using MainGame.Platform.Storage;
+using MainGame.Platform.Store;
 
 namespace MainGame.Platform;
 
@@ -23,6 +26,9 @@ public static class LocalPlatform
 
         var settings = app.Provide(PlatformSettings.Read(folder));
         var device = app.Provide(new Device(systemCulture) { IsOnline = !settings.Offline });
+        app.Provide<ITranslator>(app.Provide(new Localization(device)));
+        app.Provide(new LocalStore());
+        app.FrameEnded += app.Provide(new NotificationCenter()).DeliverDue;
         app.Provide(new RemoteConfig(folder));
         app.Provide(new CloudSuite(folder));
         app.FrameEnded += app.Provide(new RealtimeDatabase(folder.PathOf(settings.DatabaseFile), device)).Send;

@@ -13,6 +13,7 @@ public static class StartScene
         Holding(() => new AppsflyerService()),
         Holding(() => new AdService()),
         Holding(() => new ResumeAdsHandle()),
+        Holding(() => new InAppReviewService()),
     ];
 
     private static Template[] Managers =>
@@ -31,6 +32,7 @@ public static class StartScene
     [
         new(ToastLayout.Build),
         new(CloseScreenLayout.Build),
+        new(RateMeLayout.Build),
         new(ReviveLayout.Build),
         new(WaitLoadingAdsLayout.Build),
         new(StartScreenLayout.Build),

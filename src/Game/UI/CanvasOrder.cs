@@ -8,6 +8,10 @@ public static class CanvasOrder
 
     public const int Screen = 0;
     public const int Dialog = 100;
+
+    /// <summary>The rate and update prompts, which may open over a dialog.</summary>
+    public const int Prompt = 120;
+
     public const int Transition = 200;
     public const int Toast = 300;
     public const int Debug = 900;

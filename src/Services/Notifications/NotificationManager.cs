@@ -1,0 +1,43 @@
+using System.Globalization;
+using MainGame.Platform.Cloud;
+using MainGame.Platform.Notifications;
+using MainGame.Services.Cloud;
+using MainGame.Services.Settings;
+
+namespace MainGame.Services.Notifications;
+
+/// <summary>Asks for the notification permission, registers a channel and a push topic for each topic, and schedules notifications.</summary>
+public sealed class NotificationManager
+{
+    private readonly NotificationSetting _notificationSetting = NotificationSetting.Load();
+
+    public static bool IsPermissionGranted => Center.Permission == PermissionStatus.Allowed;
+
+    private static NotificationCenter Center => NotificationCenter.Current;
+
+    public static void ScheduleNotification(string channelId, string title, string body, int minuteRemind, bool cancelOldNotification)
+    {
+        if (cancelOldNotification)
+            Center.CancelAllScheduled();
+        Center.Send(new ScheduledNotification(channelId, title, body, Time.UtcNow.AddMinutes(minuteRemind)));
+    }
+
+    public IEnumerable<Wait> CheckRegisterNotificationChannel()
+    {
+        if (!RemoteConfig.Current.GetBool(ConfigConstants.KeyRemindNotificationEnabled))
+            yield return Wait.NextFrame;
+
+        Center.RequestPermission();
+        while (Center.Permission == PermissionStatus.RequestPending)
+            yield return Wait.NextFrame;
+        if (!IsPermissionGranted)
+            yield break;
+
+        foreach (var topic in _notificationSetting.TopicRegister)
+        {
+            var name = string.Join(' ', topic.Split('_').Select(word => char.ToUpper(word[0], CultureInfo.CurrentCulture) + word[1..]));
+            Center.RegisterChannel(new NotificationChannel(topic, name, name + " notifications"));
+            FirebaseService.instance.SubscribeTopic(topic);
+        }
+    }
+}
