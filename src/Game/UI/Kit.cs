@@ -54,9 +54,10 @@ public static class Kit
     }
 
     /// <summary>Any body as a hidden dialog: it springs open over a dimmed screen that takes no clicks.</summary>
-    public static Popup Modal(string name, Widget body)
+    /// <param name="dimming">How much of the screen is hidden, from 0 to 1, if not the usual.</param>
+    public static Popup Modal(string name, Widget body, float? dimming = null)
     {
-        var (scrim, safe) = (Scrim(), Group(body));
+        var (scrim, safe) = (Scrim().Colored(Tone.Scrim.WithAlpha(dimming ?? Tone.Scrim.A)), Group(body));
         safe.Add(new SafeArea());
         return Group(scrim, safe).Named(name).Hidden().Add(new Popup(scrim, PopupMotion.On(body)));
     }

@@ -24,7 +24,21 @@ public enum BattlePassRewardType
 
 /// <summary>A reward's definition, from the pass table.</summary>
 public sealed record BattlePassItemData(
-    BattlePassType type, int tier, string id, BattlePassRewardType rewardType, InventoryItemRarelity rarity, int rewardAmount);
+    BattlePassType type, int tier, string id, BattlePassRewardType rewardType, InventoryItemRarelity rarity, int rewardAmount)
+{
+    /// <summary>The kind of look that is given; none for coins.</summary>
+    public InventoryItemType? LookType => rewardType switch
+    {
+        BattlePassRewardType.DinoSkin => InventoryItemType.DinoSkin,
+        BattlePassRewardType.DragonSkin => InventoryItemType.DragonSkin,
+        BattlePassRewardType.BirdSkin => InventoryItemType.BirdSkin,
+        BattlePassRewardType.Horn => InventoryItemType.Horn,
+        BattlePassRewardType.HornSkin => InventoryItemType.HornSkin,
+        BattlePassRewardType.Face => InventoryItemType.Face,
+        BattlePassRewardType.Emoji => InventoryItemType.Emoji,
+        _ => null,
+    };
+}
 
 /// <summary>The saved state of one reward.</summary>
 public sealed class BattlePassItemStatus

@@ -1,12 +1,11 @@
+using MainGame.Lobby.Prizes;
 using MainGame.Lobby.Shop;
 
 namespace MainGame.Lobby.Pass;
 
 /// <summary>Runs the monthly pass while the menu shows: its experience, its rewards and the turn of the season.</summary>
 /// <param name="definitions">The rewards of both tracks, each track in tier order.</param>
-/// <param name="rewardLook">Gives the player a look for a reward and returns it, if there is one to give.</param>
-public sealed class BattlePassManager(IReadOnlyList<BattlePassItemData> definitions, Func<BattlePassItemData, InventoryDataItem?> rewardLook)
-    : Component
+public sealed class BattlePassManager(IReadOnlyList<BattlePassItemData> definitions) : Component
 {
     private static readonly DateOnly SeasonZero = new(2022, 10, 1);
 
@@ -81,10 +80,10 @@ public sealed class BattlePassManager(IReadOnlyList<BattlePassItemData> definiti
     private static List<BattlePassItem> StillDefined(List<BattlePassItemStatus> saved, BattlePassItemData[] track) =>
         [.. saved.Join(track, status => status?.id, data => data.id, (status, data) => new BattlePassItem(data, status))];
 
-    private InventoryDataItem? RewardItem(BattlePassItemData data)
+    private static InventoryDataItem? RewardItem(BattlePassItemData data)
     {
-        if (data.rewardType != BattlePassRewardType.Coin)
-            return rewardLook(data);
+        if (data.LookType is { } type)
+            return LookPrizes.RewardItem(type, data.rarity);
         CoinManager.Instance.PlusCoin(data.rewardAmount);
         return null;
     }

@@ -80,6 +80,6 @@ public sealed class BattlePassManagerTests : IDisposable
     {
         var node = new Node("Pass");
         node.KeepAcrossScenes();
-        return node.Add(new BattlePassManager(BattlePassManager.Table, _ => null));
+        return node.Add(new BattlePassManager(BattlePassManager.Table));
     }
 }
