@@ -32,8 +32,12 @@ internal sealed class TextBlock
             lines = Break(words);
         }
 
-        for (var i = 0; i < lines.Count; i++)
-            Place(lines[i], baseline: (((lines.Count - 1) / 2f - i) * LineHeight - CapHeight / 2) * Size);
+        var top = lines.Sum(TallestOf) * LineHeight / 2;
+        foreach (var line in lines)
+        {
+            Place(line, baseline: top - (LineHeight + CapHeight) / 2 * TallestOf(line));
+            top -= LineHeight * TallestOf(line);
+        }
     }
 
     public List<PlacedWord> Words { get; } = [];
@@ -68,8 +72,10 @@ internal sealed class TextBlock
 
     private float WidthOf(Word word) => word.Width * SizeOf(word);
 
+    private float TallestOf(List<Word> line) => line.Count == 0 ? Size : line.Max(SizeOf);
+
     private bool Fits(List<List<Word>> lines) =>
-        ((lines.Count - 1) * LineHeight + 1) * Size <= request.Box.Y && lines.All(line => line.Sum(WidthOf) <= Room);
+        (lines.Sum(TallestOf) - Size) * LineHeight + Size <= request.Box.Y && lines.All(line => line.Sum(WidthOf) <= Room);
 
     private List<List<Word>> Break(List<Word> words)
     {
