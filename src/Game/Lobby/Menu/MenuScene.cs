@@ -1,6 +1,8 @@
 using MainGame.Lobby.Backdrops;
 using MainGame.Lobby.Badges;
+using MainGame.Lobby.Daily;
 using MainGame.Lobby.Options;
+using MainGame.Lobby.Pass;
 using MainGame.Lobby.Profile;
 using MainGame.Lobby.Shop;
 using static MainGame.Engine.Widgets.Layout;
@@ -21,14 +23,17 @@ public static class MenuScene
         var (settings, name) = (new SettingsDialog(), new NameDialog());
         var coinAdvert = MenuDialogs.CoinAdvert(out var watchAdvert);
         var newSeason = MenuDialogs.NewSeason(out var seasonMonth);
+        var pass = root.Child("Battle pass").Add(new BattlePassManager(BattlePassManager.Table));
+        var (passPanel, dailyPanel) = (new BattlePassPanel(pass), new DailyRewardsPanel());
         root.Attach(Kit.Screen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
-        root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(shop.slotEmojiSelectDialog, settings, name, coinAdvert, newSeason));
+        root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(shop.slotEmojiSelectDialog, settings, name, coinAdvert, passPanel, dailyPanel, newSeason));
 
         var lobby = root.Child("Lobby");
         var badges = lobby.Add(new BadgeManager(hud.badgeInventory, hud.badgeLeaderboard, hud.badgeBattlePass));
         var statVisual = lobby.Add(new StatVisual(profile, hud.txtTrophy, hud.txtGoldAmount));
         lobby.Add(new NameChanger(name, profile, settings.btnNameChange));
         lobby.Add(new Settings(settings, hud.btnSettings));
+        lobby.Add(new DailyRewardLobby(dailyPanel, hud.btnDailyReward, hud.badgeDailyReward, hud.txtTimeElapseReward));
         lobby.Add(new MenuUI(hud)
         {
             camera = camera,
@@ -39,6 +44,8 @@ public static class MenuScene
             goBtnChangeName = profile.imgPen,
             statVisual = statVisual,
             badgeManager = badges,
+            battlePassManager = pass,
+            battlePassPanel = passPanel,
             popupAdReward = coinAdvert,
             btnWatchAdGetCoin = watchAdvert,
             goNewSeasonPanel = newSeason.Node,

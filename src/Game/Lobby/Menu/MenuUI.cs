@@ -35,22 +35,34 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
         hud.btnPlayGame.onClick += Starting;
         hud.btnInventory.onClick += OpenInventory;
         inventoryController.Closed += CloseInventory;
+        hud.btnBattlePass.onClick += OpenBattlePass;
         hud.btnPlusCoin.onClick += OpenAdPanel;
         btnWatchAdGetCoin.onClick += RewardAd;
     }
 
-    protected override void OnEnable() => CoinManager.Instance.OnTotalCoinChanged += OnCoinUpdate;
+    protected override void OnEnable()
+    {
+        CoinManager.Instance.OnTotalCoinChanged += OnCoinUpdate;
+        battlePassManager.OnBattlePassChanged += OnBattlePassChanged;
+        QuestManager.Instance.OnQuestsHasChanged += OnQuestsHasChanged;
+    }
 
     protected override void Start()
     {
         CheckAddUserscore();
         InitBackground();
         ShowBannerFirstTime();
+        RefreshBattlePassStatus();
         GameEventTracker.LogScreenViewLobby();
         AdService.instance.LoadAds();
     }
 
-    protected override void OnDisable() => CoinManager.Instance.OnTotalCoinChanged -= OnCoinUpdate;
+    protected override void OnDisable()
+    {
+        CoinManager.Instance.OnTotalCoinChanged -= OnCoinUpdate;
+        battlePassManager.OnBattlePassChanged -= OnBattlePassChanged;
+        QuestManager.Instance.OnQuestsHasChanged -= OnQuestsHasChanged;
+    }
 
     private static void ShowBannerFirstTime()
     {
