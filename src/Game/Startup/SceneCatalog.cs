@@ -1,4 +1,5 @@
 using MainGame.Match.Elimination;
+using MainGame.Match.Ending;
 using MainGame.Match.Matchmaking;
 
 namespace MainGame.Startup;
@@ -15,5 +16,6 @@ public static class SceneCatalog
         new(2, ScenesManager.Loading, MatchmakingScene.Build),
         new(3, ScenesManager.KnockOut, KnockOutScene.Build),
         new(MenuIndex, ScenesManager.Menu, Lobby.Menu.MenuScene.Build),
+        new(4, ScenesManager.GameFinish, GameFinishScene.Build),
     ];
 }
