@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using MainGame.Lobby.Profile;
 using MainGame.Platform.Database;
 
 namespace MainGame.Lobby.Leaderboard;
@@ -15,13 +17,11 @@ public sealed record UserScore(string UserID, string Username, int Trophy, doubl
     public const string CoinPath = "coin";
     public const string TimestampPath = "timestamp";
 
-    private const int LongestName = 16;
-
     public UserScore(string userID, string username, int trophy, double level, int coin)
         : this(userID, username, trophy, level, coin, Time.UtcNow.UtcTicks / TimeSpan.TicksPerSecond) { }
 
     /// <summary>Anyone may have written the name, so this is as much of it as the name field would have taken.</summary>
-    public string FittedName => string.Concat(Username.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)).Take(LongestName));
+    public string FittedName => string.Concat(Username.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(NameDialog.MaxCharacters));
 
     /// <summary>Null when anything but the name is missing. A number that cannot be read becomes one that sorts last.</summary>
     public static UserScore? CreateUserScoreFromRecord(DataSnapshot record) =>

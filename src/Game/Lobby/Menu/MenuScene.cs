@@ -1,6 +1,7 @@
 using MainGame.Lobby.Backdrops;
 using MainGame.Lobby.Badges;
 using MainGame.Lobby.Daily;
+using MainGame.Lobby.Leaderboard;
 using MainGame.Lobby.Options;
 using MainGame.Lobby.Pass;
 using MainGame.Lobby.Profile;
@@ -30,6 +31,8 @@ public static class MenuScene
 
         var lobby = root.Child("Lobby");
         var badges = lobby.Add(new BadgeManager(hud.badgeInventory, hud.badgeLeaderboard, hud.badgeBattlePass));
+        var leaderboard = LeaderboardLayout.Build(badges);
+        root.Attach(new Canvas("Leaderboard", CanvasOrder.Dialog).With(leaderboard));
         var statVisual = lobby.Add(new StatVisual(profile, hud.txtTrophy, hud.txtGoldAmount));
         lobby.Add(new NameChanger(name, profile, settings.btnNameChange));
         lobby.Add(new Settings(settings, hud.btnSettings));
@@ -46,6 +49,7 @@ public static class MenuScene
             badgeManager = badges,
             battlePassManager = pass,
             battlePassPanel = passPanel,
+            leaderboardPanel = leaderboard,
             popupAdReward = coinAdvert,
             btnWatchAdGetCoin = watchAdvert,
             goNewSeasonPanel = newSeason.Node,

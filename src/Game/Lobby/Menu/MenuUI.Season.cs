@@ -14,6 +14,7 @@ public sealed partial class MenuUI
 
     public required StatVisual statVisual { get; init; }
     public required BadgeManager badgeManager { get; init; }
+    public required LeaderboardPanel leaderboardPanel { get; init; }
     public required Node goNewSeasonPanel { get; init; }
     public required Label txtNewSeasonLocalize { get; init; }
 
@@ -42,6 +43,7 @@ public sealed partial class MenuUI
         PlayerDataManager.Instance.PlayerData.SetTrophy(0);
         Leaderboard.UpdateDatabaseReference();
         statVisual.UpdateUI();
+        leaderboardPanel.UpdateTitle();
         goNewSeasonPanel.Active = true;
         SetTermSeasonMonth(rankingMonth);
     }

@@ -36,6 +36,8 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
         hud.btnInventory.onClick += OpenInventory;
         inventoryController.Closed += CloseInventory;
         hud.btnBattlePass.onClick += OpenBattlePass;
+        hud.btnLeaderboard.onClick += OpenLeaderboard;
+        hud.btnStatus.onClick += OpenLeaderboard;
         hud.btnPlusCoin.onClick += OpenAdPanel;
         btnWatchAdGetCoin.onClick += RewardAd;
     }
@@ -101,6 +103,8 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
         playerRotateScript.Node.Active = goShadow.Active = hud.uiLobbyTransform.Active = isActive;
         camera.CoveredAtRight = isActive ? 0 : ShopPanel.Width;
     }
+
+    private void OpenLeaderboard() => leaderboardPanel.Node.Active = true;
 
     private void OpenAdPanel() => popupAdReward.Node.Active = true;
 

@@ -6,7 +6,7 @@ namespace MainGame.Lobby.Profile;
 /// <summary>The dialog in which the player types a nickname.</summary>
 public sealed class NameDialog : IWidget
 {
-    private const int MaxCharacters = 16;
+    public const int MaxCharacters = 16;
     private const float Width = 460;
 
     public NameDialog() => popupChangeName = LobbyKit.ClosableDialog("Change name",

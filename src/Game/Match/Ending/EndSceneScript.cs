@@ -1,3 +1,5 @@
+using MainGame.Prompts;
+
 namespace MainGame.Match.Ending;
 
 /// <summary>The end of every match: it pays for the player's place at once, then shows what was paid and the ways on.</summary>
@@ -88,6 +90,8 @@ public sealed partial class EndSceneScript : Component
     private void AskForRating(int rank)
     {
         Prefs.SetInt(KeyGame.COUNT_GAME_PLAY, Prefs.GetInt(KeyGame.COUNT_GAME_PLAY) + 1);
+        if (rank <= WorstRankAskedToRate && RemoteConfig.Current.GetBool(ConfigConstants.KeyRatingPopup))
+            this.DelayFunction(RateMeDialog.Instance.ShowRateDialog, RatePromptSeconds);
     }
 
     private IEnumerable<Wait> ShowResults()

@@ -1,3 +1,4 @@
+using MainGame.Lobby;
 using static MainGame.Engine.Widgets.Layout;
 using static MainGame.UI.Kit;
 
@@ -8,12 +9,10 @@ public static class LevelUpLayout
 {
     public static LevelUpPanel Build()
     {
-        var level = Label(new TextStyle(72), width: 110).CenteredAt(Anchor.Center, y: -6);
-        var rays = Icon(Picture.Art("rewards/rays"), 400).Colored(Palette.Orange);
-        var emblem = new Widget("Emblem").Sized(420, 220).With(rays, Icon(Icons.Star, 230), level);
+        var level = Label(new TextStyle(64), width: 100).CenteredAt(Anchor.Center, y: -6);
         var (close, ok) = (CloseButton(), Button("OK", Tone.Go, Icons.Check));
         var dialog = Dialog("LEVEL UP!", close,
-            emblem,
+            LobbyKit.Prize(Icon(Icons.Star).With(level), size: 210),
             Row(ResultsLayout.Tile(Icons.Coin, out _, out var gold), ResultsLayout.Tile(Icons.Star, out _, out var exp)),
             ok);
 

@@ -43,7 +43,7 @@ public static class PodiumLayout
 
         var rays = Icon(Picture.Art("rewards/rays"), 900).Colored(Palette.Sun.Lighter(0.3f).WithAlpha(0.75f));
         var glow = new Widget("Glow").CenteredAt(Anchor.TopRight, -272, -100).Scaled(BackgroundScale).With(rays);
-        var title = Label(new TextStyle(72) { Color = Palette.Sun }, "VICTORY!", 520).CenteredAt(Anchor.Top, y: 30).Hidden();
+        var title = Label(new TextStyle(72) { Color = Palette.Sun }, "VICTORY!", 520).CenteredAt(Anchor.Top, y: 18).Hidden();
         root.Attach(new Canvas("Glow", CanvasOrder.Backdrop).With(Frame(glow)));
 
         return root.Attach(new Canvas("Podium", CanvasOrder.Screen).With(Frame(top3, loser, title))).Add(new Podium
