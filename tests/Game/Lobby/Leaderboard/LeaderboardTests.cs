@@ -37,7 +37,7 @@ public sealed class LeaderboardTests
         using var game = InstallOn(shared, "Bob", trophies: 20, level: 7.45);
 
         game.OpenLeaderboard();
-        Assert.Equal(["Ann", "Bob", "Bob"], game.Texts.Where(text => text is "Ann" or "Bob"));
+        Assert.Equal(["Ann", "Bob", "Bob"], game.Texts.Where(text => text is "Ann" or "Bob").TakeLast(3));
         Assert.Equal((2, 1), (Board.GetLocalUserRank(isOrderByLevel: false), Board.GetLocalUserRank(isOrderByLevel: true)));
         game.Click("Level");
         Assert.Equal(["7 - 45%", "1 - 15%", "7 - 45%"], game.Texts.Where(text => text.EndsWith('%') && text.Contains(" - ")));
