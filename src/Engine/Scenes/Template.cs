@@ -3,6 +3,10 @@ namespace MainGame.Engine.Scenes;
 /// <summary>A recipe for an object that is made more than once.</summary>
 public class Template(Func<Node> build)
 {
+    /// <summary>An object that holds one component and is named after it.</summary>
+    public static Template Holding<T>(Func<T> create)
+        where T : Component => new Template<T>(() => new Node(typeof(T).Name).Add(create()));
+
     /// <summary>Builds a copy and hangs it under a parent, or at the top of the active scene.</summary>
     public Node Instantiate(Node? parent = null, bool active = true)
     {

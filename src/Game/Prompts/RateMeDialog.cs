@@ -29,6 +29,7 @@ public sealed class RateMeDialog : Singleton<RateMeDialog>
     public void RateMeInStore()
     {
         GeneralGameEventTracker.LogRateMeClick();
+        AdService.instance.DontShowResumeAds();
         LocalStore.Current.OpenPage();
     }
 

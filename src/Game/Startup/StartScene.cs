@@ -1,6 +1,7 @@
 using MainGame.Lobby.Leaderboard;
 using MainGame.Match.Revive;
 using MainGame.Services.Attribution;
+using static MainGame.Engine.Scenes.Template;
 
 namespace MainGame.Startup;
 
@@ -33,6 +34,7 @@ public static class StartScene
         new(ToastLayout.Build),
         new(CloseScreenLayout.Build),
         new(RateMeLayout.Build),
+        new(SceneLoading.LoadingOverlayLayout.Build),
         new(ReviveLayout.Build),
         new(WaitLoadingAdsLayout.Build),
         new(StartScreenLayout.Build),
@@ -46,7 +48,4 @@ public static class StartScene
         loader.Add(new SingletonLoader(Services, Managers));
         loader.Add(new SingletonLoaderScript(Overlays));
     }
-
-    private static Template Holding<T>(Func<T> create)
-        where T : Component => new Template<T>(() => new Node(typeof(T).Name).Add(create()));
 }

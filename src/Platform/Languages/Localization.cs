@@ -49,6 +49,7 @@ public sealed class Localization : ITranslator
         return translations.GetValueOrDefault(text, text);
     }
 
-    private static Dictionary<string, string> Table(Language language) =>
+    /// <summary>One language's file.</summary>
+    public static Dictionary<string, string> Table(Language language) =>
         Content.Json<Dictionary<string, string>>($"translations/{language.Code}.json");
 }

@@ -20,7 +20,8 @@ public sealed record ScheduledNotification(string ChannelId, string Title, strin
 /// <summary>Local notifications. The permission, the channels and the schedule are saved, so they outlive the process.</summary>
 public sealed class NotificationCenter
 {
-    private const string PermissionKey = "notifications.allowed";
+    public const string PermissionKey = "notifications.allowed";
+
     private const string ChannelsKey = "notifications.channels";
     private const string ScheduleKey = "notifications.schedule";
 

@@ -1,4 +1,5 @@
 using MainGame.Platform.Storage;
+using MainGame.Services.Attribution;
 
 namespace MainGame.Services.ZarnimoEventTracker;
 
@@ -30,6 +31,7 @@ public abstract class GameEventTracker : GeneralGameEventTracker
         var roundsStarted = Prefs.GetInt(RoundsStartedKey, 1);
         if (roundsStarted > LastMilestone)
             return;
+        AppsflyerService.instance.LogEvent("completed_level_" + roundsStarted);
         if (rank <= currentRound switch { 1 => 20, 2 => 10, _ => LastWinningRank })
             LogWinLevel(roundsStarted);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using MainGame.Platform.Notifications;
 using MainGame.Services.AdsService;
 using MainGame.Services.AdsService.Manager;
 
@@ -86,6 +87,10 @@ public sealed class GameDriver : Driver
     private void Launch(Action? beforeFirstFrame)
     {
         App = Launcher.Launch(new LaunchOptions(DataFolder, seed, Clock, Culture), ListenTo);
+
+        // Unanswered, the question would cover the lobby in every run. Delete the key to be asked.
+        if (NotificationCenter.Current.Permission == PermissionStatus.NotRequested)
+            NotificationCenter.Current.AnswerPermission(allowed: false);
         beforeFirstFrame?.Invoke();
         Step();
         SceneManager.SceneLoaded += _ => SkipStartScreen();

@@ -29,6 +29,8 @@ public static class MenuScene
         root.Attach(Kit.Screen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
         root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(shop.slotEmojiSelectDialog, settings, name, coinAdvert, passPanel, dailyPanel, newSeason));
 
+        root.Child("Prompts").Add(new SingletonLoaderScript(LobbyPrompts.All));
+
         var lobby = root.Child("Lobby");
         var badges = lobby.Add(new BadgeManager(hud.badgeInventory, hud.badgeLeaderboard, hud.badgeBattlePass));
         var leaderboard = LeaderboardLayout.Build(badges);
