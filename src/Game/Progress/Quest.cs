@@ -54,6 +54,7 @@ public sealed record Quest(QuestData data, QuestStatus status)
     public static Quest Begin(QuestData data)
     {
         var done = data.type == QuestType.LogInTheGame;
-        return new Quest(data, new QuestStatus { questId = data.questId, questType = data.type, isCompleted = done, currentAmount = done ? 1 : 0 });
+        var status = new QuestStatus { questId = data.questId, questType = data.type, isCompleted = done, currentAmount = done ? 1 : 0 };
+        return new Quest(data, status);
     }
 }

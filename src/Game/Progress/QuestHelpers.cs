@@ -17,7 +17,8 @@ public static class QuestHelpers
 
     public static List<string> GetListMissionDidPrefs(QuestType type) => [.. Prefs.GetString(MissionKey(type)).Split(Separator)];
 
-    public static void SaveListMissionDidPrefs(QuestType type, List<string> keys) => Prefs.SetString(MissionKey(type), string.Join(Separator, keys));
+    public static void SaveListMissionDidPrefs(QuestType type, List<string> keys) =>
+        Prefs.SetString(MissionKey(type), string.Join(Separator, keys));
 
     public static void ClearListMissionDidPrefs(QuestType type) => SaveListMissionDidPrefs(type, []);
 

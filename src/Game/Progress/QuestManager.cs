@@ -72,8 +72,12 @@ public sealed class QuestManager(IReadOnlyList<QuestData> listQuestData) : Singl
         var drawn = new List<QuestData>();
         foreach (var difficult in Enum.GetValues<Difficult>())
         {
-            var candidates = listQuestData.Where(data => !data.isStatic && data.difficult == difficult && drawn.TrueForAll(other => other.type != data.type));
-            drawn.Add(Rng.Game.Pick([.. candidates]));
+            var candidates = listQuestData
+                .Where(data => !data.isStatic && data.difficult == difficult && drawn.TrueForAll(other => other.type != data.type))
+                .ToList();
+            if (candidates.Count == 0)
+                throw new InvalidDataException($"The quest table has too few kinds of {difficult} quests to fill a day.");
+            drawn.Add(Rng.Game.Pick(candidates));
         }
 
         currentQuest = [.. drawn.Prepend(listQuestData.First(data => data.isStatic)).Select(Quest.Begin)];
@@ -91,7 +95,9 @@ public sealed class QuestManager(IReadOnlyList<QuestData> listQuestData) : Singl
     private bool LoadQuestPrefs()
     {
         var saved = Prefs.GetRecord<DailyQuestSave>(KeyGame.DAILY_QUEST_SAVE)?.listQuestStatus ?? [];
-        List<Quest> loaded = [.. saved.Join(listQuestData, status => status?.questId, data => data.questId, (status, data) => new Quest(data, status))];
+        var loaded = saved
+            .Join(listQuestData, status => status?.questId, data => data.questId, (status, data) => new Quest(data, status))
+            .ToList();
         if (loaded.Count == 0)
             return false;
         currentQuest = loaded;

@@ -49,7 +49,8 @@ public sealed class DailyRewards(IReadOnlyList<Reward> rewards) : Component
     }
 
     /// <summary>The time left in its two largest units, such as "5h 07m".</summary>
-    public string TimeLeftShort => TimeLeft is { TotalHours: >= 1 } left ? $"{(int)left.TotalHours}h {left.Minutes:00}m" : $"{TimeLeft:%m}m {TimeLeft:ss}s";
+    public string TimeLeftShort =>
+        TimeLeft is { TotalHours: >= 1 } left ? $"{(int)left.TotalHours}h {left.Minutes:00}m" : $"{TimeLeft:%m}m {TimeLeft:ss}s";
 
     /// <summary>The time left such as "05:07:09".</summary>
     public string TimeLeftHms => $@"{(int)TimeLeft.TotalHours:00}:{TimeLeft:mm\:ss}";

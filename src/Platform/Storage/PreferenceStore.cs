@@ -11,7 +11,7 @@ public enum SaveNotice
     WritingAgain,
 }
 
-/// <summary>The saved values of an install. They are read from memory, and each frame's changes reach the disk together or not at all.</summary>
+/// <summary>An install's saved values, read from memory. Each frame's changes reach the disk together or not at all.</summary>
 public sealed class PreferenceStore : IDisposable
 {
     private const float RetrySeconds = 2;

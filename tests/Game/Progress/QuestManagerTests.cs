@@ -88,6 +88,6 @@ public sealed class QuestManagerTests : IDisposable
         Assert.Equal(quests, Today.Count);
     }
 
-    private void Deal(params string[] ids) => game.Restart(() =>
-        Prefs.SetRecord(KeyGame.DAILY_QUEST_SAVE, new DailyQuestSave { listQuestStatus = [.. ids.Select(id => new QuestStatus { questId = id })] }));
+    private void Deal(params string[] ids) => game.Restart(() => Prefs.SetRecord(
+        KeyGame.DAILY_QUEST_SAVE, new DailyQuestSave { listQuestStatus = [.. ids.Select(id => new QuestStatus { questId = id })] }));
 }

@@ -3,7 +3,8 @@ namespace MainGame.Tests.Game.Tools;
 public sealed class HelperFunctionTests
 {
     [Fact]
-    public void DistancesAreSquaredAndIgnoreHeight() => Assert.Equal(25, HelperFunction.DistanceCheck(new Vector3(1, 9, 1), new Vector3(4, -2, 5)));
+    public void DistancesAreSquaredAndIgnoreHeight() =>
+        Assert.Equal(25, HelperFunction.DistanceCheck(new Vector3(1, 9, 1), new Vector3(4, -2, 5)));
 
     [Fact]
     public void AShuffleGivesEveryOrderAboutEquallyOften()

@@ -54,5 +54,6 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["kept"], File.ReadLines(path));
     }
 
-    private static string Refusal(string location) => Assert.Throws<DataFolderException>(() => new GameDriver(dataFolder: location)).Message;
+    private static string Refusal(string location) =>
+        Assert.Throws<DataFolderException>(() => new GameDriver(dataFolder: location)).Message;
 }

@@ -46,7 +46,8 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Equal(7f, Prefs.GetNumber("number", 7f));
         Assert.Null(Prefs.GetRecord<SettingData>("record"));
-        Assert.All((string[])["number", "record"], key => Assert.Equal((false, text), (Prefs.HasKey(key), Prefs.GetString(key + Prefs.UnreadableSuffix))));
+        Assert.All((string[])["number", "record"], key =>
+            Assert.Equal((false, text), (Prefs.HasKey(key), Prefs.GetString(key + Prefs.UnreadableSuffix))));
         Assert.Equal(2, game.Errors.Count);
     }
 }

@@ -1,8 +1,8 @@
 namespace MainGame.Lobby.Daily;
 
-/// <summary>The lobby's button for the calendar: a badge while a reward is ready, else the time until the next. It goes after the last day.</summary>
-public sealed class DailyRewardLobby(DailyRewardsPanel dailyRewardsPanel, AnimatedButton btnDailyReward, Widget goBadge, Label txtTimeElapseReward)
-    : Component
+/// <summary>The lobby's button for the calendar, with a badge or the time to the next reward. It goes after the last day.</summary>
+public sealed class DailyRewardLobby(
+    DailyRewardsPanel dailyRewardsPanel, AnimatedButton btnDailyReward, Widget goBadge, Label txtTimeElapseReward) : Component
 {
     protected override void OnCreate()
     {

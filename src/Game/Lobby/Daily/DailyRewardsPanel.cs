@@ -7,6 +7,7 @@ namespace MainGame.Lobby.Daily;
 /// <summary>Shows the reward calendar and pays its days. It runs as long as the menu does, also while its window is closed.</summary>
 public sealed class DailyRewardsPanel : Component, IWidget
 {
+    private const string CountdownTemplate = "{0} \n<b><size=43>{1}</size></b>";
     private const float ChimeDelaySeconds = 0.3f;
 
     private readonly DailyRewardsLayout view = new();
@@ -87,7 +88,7 @@ public sealed class DailyRewardsPanel : Component, IWidget
         else if (IsCompleteDailyReward)
             view.textTimeDue.Text = ScriptTerms.Claimed_All_Daily_Reward;
         else
-            view.textTimeDue.Format("{0} \n<b><size=43>{1}</size></b>", new Phrase(ScriptTerms.Claimed_and_Comback_again), TimeElapseFormattedHms);
+            view.textTimeDue.Format(CountdownTemplate, new Phrase(ScriptTerms.Claimed_and_Comback_again), TimeElapseFormattedHms);
         Changed?.Invoke();
     }
 

@@ -35,7 +35,8 @@ public sealed class BattlePassLayout
         QuestsTab.With(
             Row(Label(TextStyle.Body, "New quests in", 300).Aligned(TextAlign.Right), sliderRemainTime.With(txtRemainTime.Filling(4)),
                 Icon(Icons.Clock, 40)).Spaced(12).At(Anchor.TopRight, -20, -10),
-            Label(TextStyle.Body with { Color = Palette.Sun }, "Claim quests to climb the tiers!", 520).Aligned(TextAlign.Left).At(Anchor.TopLeft, 24, -14),
+            Label(TextStyle.Body with { Color = Palette.Sun }, "Claim quests to climb the tiers!", 520)
+                .Aligned(TextAlign.Left).At(Anchor.TopLeft, 24, -14),
             Column([.. QuestRows]).Spaced(6).At(Anchor.Top, y: -58));
     }
 
@@ -62,7 +63,8 @@ public sealed class BattlePassLayout
     public Widget QuestsTab { get; } = Group().Hidden();
     public Slider sliderRemainTime { get; } = Bar(Tone.Info, 190, 36);
     public Label txtRemainTime { get; } = new(TextStyle.Body with { Size = 21 });
-    public IReadOnlyList<QuestRowLayout> QuestRows { get; } = [.. Enumerable.Range(0, QuestManager.MAX_QUEST_IN_DAY).Select(_ => new QuestRowLayout())];
+    public IReadOnlyList<QuestRowLayout> QuestRows { get; } =
+        [.. Enumerable.Range(0, QuestManager.MAX_QUEST_IN_DAY).Select(_ => new QuestRowLayout())];
 
     public readonly Label txtDayRemain;
 

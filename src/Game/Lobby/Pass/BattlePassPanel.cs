@@ -1,6 +1,6 @@
 namespace MainGame.Lobby.Pass;
 
-/// <summary>The battle-pass window: switches its two tabs, and keeps the level, its bar, the badges and the season's time current.</summary>
+/// <summary>The battle-pass window: switches its tabs, and keeps the level, the badges and the season's time current.</summary>
 public sealed class BattlePassPanel : Component, IWidget
 {
     private const int TestExp = 20;
@@ -56,7 +56,8 @@ public sealed class BattlePassPanel : Component, IWidget
         QuestManager.Instance.OnQuestsHasChanged -= OnQuestsHasChanged;
     }
 
-    private static void Paint(AnimatedButton tab, bool isActive) => tab.image.Picture = Theme.Slab(isActive ? colorButtonActive : colorButtonInactive);
+    private static void Paint(AnimatedButton tab, bool isActive) =>
+        tab.image.Picture = Theme.Slab(isActive ? colorButtonActive : colorButtonInactive);
 
     private void Close()
     {

@@ -32,7 +32,8 @@ public sealed class DailyQuestItemUI
     {
         var (data, status) = shown;
         view.imgIcon.Picture = PassArt.IconOf(data.type);
-        view.txtTitle.ShowAsWritten(Localization.Current.Translate("Quest/" + data.termLocalize).Replace(AmountMark, $"{data.requireAmount}"));
+        var title = Localization.Current.Translate("Quest/" + data.termLocalize);
+        view.txtTitle.ShowAsWritten(title.Replace(AmountMark, $"{data.requireAmount}"));
         view.txtAmount.Format("{0}", data.expReward);
         view.txtProgress.Format("{0}/{1}", status.currentAmount, data.requireAmount);
         view.sliderProgress.Value = (float)status.currentAmount / data.requireAmount;

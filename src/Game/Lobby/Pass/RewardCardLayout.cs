@@ -30,7 +30,8 @@ public sealed class RewardCardLayout : IWidget
     public Label txtValue { get; } = Label(TextStyle.Body, width: 110).Aligned(TextAlign.Right);
     public Label txtTitle { get; } = Label(TextStyle.Small with { Size = 20 }, width: Width - 20);
     public Image goLock { get; } = Icon(Icons.Lock, 38);
-    public Image goClaim { get; } = Slab(Tone.Go, 128, 42, new Label(TextStyle.Small with { Size = 21 }, "Claim").Filling(8, 2, 8, 2 + Theme.Lip));
+    public Image goClaim { get; } =
+        Slab(Tone.Go, 128, 42, new Label(TextStyle.Small with { Size = 21 }, "Claim").Filling(8, 2, 8, 2 + Theme.Lip));
     public Image goClaimed { get; } = ClaimedMark.Cover(22);
     public Widget goBadge { get; } = LobbyKit.Badge().CenteredAt(Anchor.TopRight, -18, -50);
 }

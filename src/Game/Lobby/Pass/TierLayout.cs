@@ -17,7 +17,8 @@ public sealed class TierLayout : IWidget
         goRoadIn = HalfOfRoad(imgFillIn).At(Anchor.Left);
         goBackgroundFill = HalfOfRoad(imgFill).At(Anchor.Right);
         goStart = Group(Icon(Theme.Disc(Tone.Go), 60).With(Icon(Icons.Flag, 36).At(Anchor.Center, 1, 2)),
-            Label(TextStyle.Body with { Size = 21 }, "Finish quests to unlock rewards!").Sized(Width - 20, 130).At(Anchor.Center, y: TrackOffset),
+            Label(TextStyle.Body with { Size = 21 }, "Finish quests to unlock rewards!")
+                .Sized(Width - 20, 130).At(Anchor.Center, y: TrackOffset),
             Icon(PassArt.Points, 104).At(Anchor.Center, y: -TrackOffset));
         goTierInfor = Group(
             Vip.At(Anchor.Top),
@@ -40,5 +41,6 @@ public sealed class TierLayout : IWidget
     public RewardCardLayout Free { get; } = new();
 
     /// <summary>The fill overhangs a little, so that no seam shows between two tiers.</summary>
-    private static Image HalfOfRoad(Image fill) => new Image { Color = Palette.Ink }.Sized(Width / 2, 22).With(fill.Filling(-0.5f, 4, -0.5f, 4));
+    private static Image HalfOfRoad(Image fill) =>
+        new Image { Color = Palette.Ink }.Sized(Width / 2, 22).With(fill.Filling(-0.5f, 4, -0.5f, 4));
 }

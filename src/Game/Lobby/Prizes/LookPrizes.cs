@@ -19,7 +19,8 @@ public static class LookPrizes
     /// <summary>Anything to wear of one rarity; once all of those are owned, the first of them again.</summary>
     public static InventoryDataItem RewardItemByRarelity(InventoryItemRarelity rarity)
     {
-        var (owned, locked) = InventoryScrollerController.GetListAllItemByRarelity(WearableTabs, Enum.GetValues<CharacterModelType>(), rarity);
+        var models = Enum.GetValues<CharacterModelType>();
+        var (owned, locked) = InventoryScrollerController.GetListAllItemByRarelity(WearableTabs, models, rarity);
         return Unlocked(locked.Count > 0 ? Rng.Game.Pick(locked) : owned[0]);
     }
 

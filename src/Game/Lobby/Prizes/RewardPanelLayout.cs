@@ -19,7 +19,8 @@ public sealed class RewardPanelLayout
             imgRays.At(Anchor.Center, y: PrizeHeight),
             Label(TextStyle.Title with { Size = 56, Color = Palette.Sun }, "You got a reward!", 900).At(Anchor.Center, y: 278),
             Burst.At(Anchor.Center, y: PrizeHeight),
-            Prize.With(goOutline, imgRewardRarity, imgRewardIcon, goRewardNew.CenteredAt(Anchor.Center, 120, 130)).At(Anchor.Center, y: PrizeHeight),
+            Prize.With(goOutline, imgRewardRarity, imgRewardIcon, goRewardNew.CenteredAt(Anchor.Center, 120, 130))
+                .At(Anchor.Center, y: PrizeHeight),
             txtReward.At(Anchor.Center, y: -150),
             btnClose.At(Anchor.Center, y: -250)), dimming: 0.93f);
     }
