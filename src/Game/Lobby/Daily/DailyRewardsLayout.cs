@@ -32,7 +32,7 @@ public sealed class DailyRewardsLayout
     public AnimatedButton btnClose { get; } = CloseButton();
     public Button buttonClaim { get; } = new Widget("Claim").Sized(Everywhere, Everywhere).Add(new Button());
     public Label textTimeDue { get; } = new(TextStyle.Heading with { Size = 28 });
-    public Image imgTimeDue { get; } = new Image().Sized(620, 108);
+    public Image imgTimeDue { get; } = new Image().Sized(780, 108);
 
     public Widget panelDebug { get; }
     public AnimatedButton buttonAdvanceDay { get; } = DebugButton("+1 day");
