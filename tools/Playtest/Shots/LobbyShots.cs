@@ -38,6 +38,7 @@ public sealed class LobbyShots : IShotList
     private static Shot After(string name, params string[] clicks) => new(name, game =>
     {
         CoinManager.Instance.SetCoin(Coins);
+        game.StartAdverts();
         game.OpenLobby();
         foreach (var control in clicks)
         {
@@ -52,6 +53,7 @@ public sealed class LobbyShots : IShotList
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "remote-config.json"), $$"""{ "event_id": {{eventId}} }""");
         game.Restart();
+        game.Run(0.1f); // Long enough for the remote values to be fetched.
         game.OpenLobby();
         game.Run(3);
     }

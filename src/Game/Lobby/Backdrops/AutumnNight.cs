@@ -14,7 +14,7 @@ public static class AutumnNight
         ToSun = new Vector3(0.5f, 0.9f, -0.8f),
         Sunlight = new Color(1.02f, 0.94f, 0.9f),
         Shade = new Color(0.52f, 0.44f, 0.8f),
-        HazeStart = 30,
+        HazeStart = 60,
         HazeEnd = 300,
     };
 
@@ -37,7 +37,7 @@ public static class AutumnNight
         foreach (var spot in new[] { Spot(-3.2f, 1.5f, 1.35f, -22), Spot(-4.2f, 0.7f, 0.8f, -30), Spot(3.1f, 1.8f, 1.15f, 20), Spot(4.4f, 2.6f, 0.8f, 25) })
         {
             fair.Plant(pumpkin, spot);
-            fair.Scenery.Add(grin, spot, Material.Lamp, Color.Rgb(0xFFF08A));
+            fair.Scenery.Add(grin, spot, Material.Lamp, Color.Rgb(0xFFFFB0));
         }
 
         fair.Weather(new ParticleStyle { Material = Material.Lamp, Colors = [Palette.Sun], Rate = 9, Lifetime = (3, 5), Size = (0.04f, 0.1f), Gravity = Vector3.Up * 0.2f }, height: 1);
@@ -46,7 +46,7 @@ public static class AutumnNight
 
     private static void Moon(SceneryBatch scenery)
     {
-        var (middle, facing, light) = (new Vector3(0, 5.4f, 50), new Vector3(-90, 0, 0), Color.Rgb(0xFFF0B8));
+        var (middle, facing, light) = (new Vector3(0, 4.2f, 50), new Vector3(-90, 0, 0), Color.Rgb(0xFFF6B0));
         scenery.Add(Shapes.Disc(8.4f, segments: 56), Placement.At(middle, facing), Material.Lamp, light);
         foreach (var (x, y, radius) in new[] { (-5.4f, 2.6f, 1.4f), (4.6f, 4.4f, 1.1f), (6, -0.6f, 0.8f), (-2.4f, 6.2f, 0.7f), (-5.6f, -2.4f, 0.8f) })
             scenery.Add(Shapes.Disc(radius), Placement.At(middle + new Vector3(x, y, -0.5f), facing), Material.Lamp, light.Darker(0.09f));

@@ -41,10 +41,10 @@ public sealed class Fairground
     }
 
     /// <summary>The island on the left, for the big wheel.</summary>
-    public Node LeftIsland() => Island(new Vector3(-12.5f, -1.4f, 36), turn: -14);
+    public Node LeftIsland() => Island(new Vector3(-13f, -2.4f, 40), turn: -14);
 
     /// <summary>The island on the right, for the castle.</summary>
-    public Node RightIsland() => Island(new Vector3(12.5f, -0.8f, 36), turn: 6);
+    public Node RightIsland() => Island(new Vector3(13f, -1.6f, 40), turn: 6);
 
     /// <summary>Hangs a model in the air, where it rises and sinks.</summary>
     public Node Float(Mesh model, Vector3 position, float size, float rise, Material? material = null)
@@ -88,7 +88,7 @@ public sealed class Fairground
 
     private Node Island(Vector3 position, float turn)
     {
-        var island = Float(Props.Island(ground, Rock), position, size: 0.95f, rise: 0.35f);
+        var island = Float(Props.Island(ground, Rock), position, size: 0.92f, rise: 0.35f);
         island.LocalEulerAngles = Vector3.Up * turn;
         return island.Child("Landmark");
     }

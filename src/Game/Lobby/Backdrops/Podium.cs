@@ -14,9 +14,9 @@ public static class Podium
     {
         var podium = parent.Child("Podium");
         podium.Show(new MeshBuilder()
-            .Add(Shapes.Cylinder(2.35f, 0.26f, 0.11f, Segments), Palette.Pink, at: new Vector3(0, Foot + 0.1f, 0))
-            .Add(Shapes.Cylinder(1.9f, 0.5f, 0.06f, Segments), Palette.Violet, at: new Vector3(0, -0.33f, 0))
-            .Add(Shapes.Cylinder(2f, 0.15f, 0.075f, Segments), Palette.Sun, at: new Vector3(0, -0.1f, 0))
+            .Add(Shapes.Cylinder(2.15f, 0.26f, 0.11f, Segments), Palette.Pink, at: new Vector3(0, Foot + 0.1f, 0))
+            .Add(Shapes.Cylinder(1.75f, 0.5f, 0.06f, Segments), Palette.Violet, at: new Vector3(0, -0.33f, 0))
+            .Add(Shapes.Cylinder(1.85f, 0.15f, 0.075f, Segments), Palette.Sun, at: new Vector3(0, -0.1f, 0))
             .Add(Shapes.Torus(HatchRadius + 0.05f, 0.06f, Segments), Palette.Orange, at: new Vector3(0, -0.02f, 0))
             .Build());
         podium.Child("Shaft", new Vector3(0, -0.018f, 0)).Show(Shapes.Disc(HatchRadius, Segments), Material.Lamp, Palette.Ink);
@@ -24,7 +24,7 @@ public static class Podium
         var bulb = Shapes.Sphere(0.085f, segments: 10);
         for (var i = 0; i < Bulbs; i++)
         {
-            var socket = podium.Child("Bulb", Quaternion.Euler(0, i * 360f / Bulbs, 0) * new Vector3(0, -0.335f, 1.9f));
+            var socket = podium.Child("Bulb", Quaternion.Euler(0, i * 360f / Bulbs, 0) * new Vector3(0, -0.335f, 1.75f));
             var light = socket.Show(bulb, Material.Lamp, Palette.Orange);
             socket.TweenColor(() => Palette.Orange, Palette.Cream, 0.5f, color => light.Color = color).Delayed(i % 2 * 0.5f).Looped(LoopKind.Yoyo);
         }

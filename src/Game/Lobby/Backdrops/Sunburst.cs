@@ -4,7 +4,7 @@ namespace MainGame.Lobby.Backdrops;
 public static class Sunburst
 {
     private const int Rays = 10;
-    private const float Radius = 11;
+    private const float Radius = 30;
 
     private static readonly Material Light = Material.Lamp with { Blending = Blending.Alpha, ReceivesShadow = false, DoubleSided = true };
 
@@ -18,7 +18,7 @@ public static class Sunburst
                 color.WithAlpha(color.A * (1 - outer)).Packed));
         }
 
-        var burst = parent.Child("Sunburst", new Vector3(0, 0.6f, 14));
+        var burst = parent.Child("Sunburst", new Vector3(0, 2.5f, 52));
         burst.Show(rays.Build(), Light);
         burst.Add(new starGlare());
     }

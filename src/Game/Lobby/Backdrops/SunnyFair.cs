@@ -23,13 +23,13 @@ public static class SunnyFair
         Funfair.Castle(fair.RightIsland(), wall: Palette.Cream, roof: Palette.Pink, window: Palette.Violet);
         Sunburst.Build(place, Color.White.WithAlpha(0.55f));
         Rainbow(fair.Scenery);
-        fair.Float(Props.HotAirBalloon(Palette.Coral), new Vector3(-15, 12, 75), size: 0.42f, rise: 0.9f);
-        fair.Float(Props.HotAirBalloon(Palette.Violet), new Vector3(37, 3, 70), size: 0.6f, rise: 1.2f);
-        fair.Float(Props.HotAirBalloon(Palette.Orange), new Vector3(-42, 2, 66), size: 0.65f, rise: 1);
+        fair.Float(Props.HotAirBalloon(Palette.Coral), new Vector3(-36, 4, 75), size: 0.42f, rise: 0.9f);
+        fair.Float(Props.HotAirBalloon(Palette.Violet), new Vector3(34, 5, 74), size: 0.5f, rise: 1.2f);
+        fair.Float(Props.HotAirBalloon(Palette.Orange), new Vector3(-52, 6, 66), size: 0.65f, rise: 1);
 
         fair.Bunting(Palette.Party);
-        fair.Plant(Garden.FruitTree(Color.Rgb(0xFF9CC4), Palette.Cream), Spot(-6.7f, 3.2f, 1.1f));
-        fair.Plant(Garden.FruitTree(Palette.Mint, Palette.Coral), Spot(6.7f, 3.4f, 1.1f));
+        fair.Plant(Garden.FruitTree(Color.Rgb(0xFF9CC4), Palette.Cream), Spot(-6.9f, 3f, 1));
+        fair.Plant(Garden.FruitTree(Palette.Mint, Palette.Coral), Spot(6.9f, 3.2f, 0.95f));
         fair.Plant(Garden.Bush(Palette.Mint), Spot(-3.6f, 6), Spot(3.9f, 5.8f, 0.9f), Spot(-5.6f, 2.2f), Spot(5.7f, 1.9f), Spot(1.2f, 7, 0.7f));
         fair.Plant(Garden.Toadstool(Palette.Coral), Spot(-3.7f, 1.8f, 1.1f), Spot(-3.05f, 1.2f, 0.6f, 40));
         fair.Plant(Garden.Toadstool(Palette.Violet), Spot(4.2f, 3, 0.8f));
@@ -44,6 +44,6 @@ public static class SunnyFair
     {
         var placement = Placement.At(new Vector3(0, -9, 84), new Vector3(-90, 0, 0));
         foreach (var (band, color) in Palette.Party.SkipLast(1).Index())
-            scenery.Add(Shapes.Torus(28 - band * 1.2f, 0.75f, segments: 32, sides: 6, degrees: 180), placement, Props.Vapour, color);
+            scenery.Add(Shapes.Torus(27 - band * 1.2f, 0.75f, segments: 48, sides: 4, degrees: 180), placement, Material.Lamp, color.Lighter(0.12f));
     }
 }

@@ -30,12 +30,12 @@ public static class WinterFair
         Funfair.Castle(fair.RightIsland(), wall: Color.Rgb(0xA9DCFF), roof: Color.White, window: Palette.Sun);
         Sunburst.Build(place, Color.Rgb(0xDDF3FF).WithAlpha(0.5f));
 
-        TwinklingFir(place, x: -4.1f, z: 3.2f, size: 1.15f);
-        TwinklingFir(place, x: 4.4f, z: 4, size: 0.95f);
+        TwinklingFir(place, x: -4.4f, z: 3.2f, size: 0.95f);
+        TwinklingFir(place, x: 4.7f, z: 4.4f, size: 0.85f);
         TwinklingFir(place, x: -6.8f, z: 2.6f, size: 0.9f);
         TwinklingFir(place, x: 6.8f, z: 2.8f, size: 1.25f);
         fair.Bunting([Palette.Coral, Color.White, Palette.Mint]);
-        fair.Plant(Garden.Snowman(), Spot(2.9f, 1.8f, 0.85f, 25));
+        fair.Plant(Garden.Snowman(), Spot(2.55f, 3.2f, 0.9f, 20));
         fair.Plant(Garden.Present(Palette.Coral, Palette.Sun), Spot(-3.1f, 1.2f, 1.1f, 25), Spot(4.4f, 1.6f, 0.8f, 50));
         fair.Plant(Garden.Present(Palette.Mint, Palette.Cream), Spot(-3.8f, 0.7f, 0.75f, -20), Spot(5.3f, 2.2f, 1, 10));
         fair.Plant(Garden.Present(Palette.Violet, Palette.Pink), Spot(-2.9f, -0.4f, 0.6f, 55));

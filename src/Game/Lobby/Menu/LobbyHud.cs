@@ -34,7 +34,7 @@ public sealed class LobbyHud
     /// <summary>Holds everything but the coin counter, which stays in view over the shop.</summary>
     public Widget uiLobbyTransform { get; }
 
-    public AnimatedButton btnPlayGame { get; } = Button("Play", Tone.Go, Icons.Play, PlayWidth, PlayHeight);
+    public AnimatedButton btnPlayGame { get; } = Button("Play", Tone.Reward, Icons.Play, PlayWidth, PlayHeight);
     public AnimatedButton btnSettings { get; } = IconButton("Settings", LobbyIcons.Gear, Tone.Main);
     public AnimatedButton btnInventory { get; }
     public AnimatedButton btnLeaderboard { get; }

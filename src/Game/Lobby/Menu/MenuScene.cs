@@ -21,13 +21,14 @@ public static class MenuScene
         var profile = new ProfileCard();
         var hud = new LobbyHud(profile);
         var shop = new ShopPanel();
-        var (settings, name) = (new SettingsDialog(), new NameDialog());
+        var (settings, language, name) = (new SettingsDialog(), new LanguageDialog(), new NameDialog());
         var coinAdvert = MenuDialogs.CoinAdvert(out var watchAdvert);
         var newSeason = MenuDialogs.NewSeason(out var seasonMonth);
         var pass = root.Child("Battle pass").Add(new BattlePassManager(BattlePassManager.Table));
         var (passPanel, dailyPanel) = (new BattlePassPanel(pass), new DailyRewardsPanel());
         root.Attach(Kit.Screen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
-        root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(shop.slotEmojiSelectDialog, settings, name, coinAdvert, passPanel, dailyPanel, newSeason));
+        root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog)
+            .With(shop.slotEmojiSelectDialog, settings, language, name, coinAdvert, passPanel, dailyPanel, newSeason));
 
         root.Child("Prompts").Add(new SingletonLoaderScript(LobbyPrompts.All));
 
@@ -37,7 +38,7 @@ public static class MenuScene
         root.Attach(new Canvas("Leaderboard", CanvasOrder.Dialog).With(leaderboard));
         var statVisual = lobby.Add(new StatVisual(profile, hud.txtTrophy, hud.txtGoldAmount));
         lobby.Add(new NameChanger(name, profile, settings.btnNameChange));
-        lobby.Add(new Settings(settings, hud.btnSettings));
+        lobby.Add(new Settings(settings, language, hud.btnSettings));
         lobby.Add(new DailyRewardLobby(dailyPanel, hud.btnDailyReward, hud.badgeDailyReward, hud.txtTimeElapseReward));
         lobby.Add(new MenuUI(hud)
         {
@@ -46,7 +47,7 @@ public static class MenuScene
             playerRotateScript = RotateShowCse.Build(root, wearsPlayerLook: true),
             goShadow = Podium.Lid(root),
             inventoryController = Shop(root, shop),
-            goBtnChangeName = profile.imgPen,
+            goBtnChangeName = profile.MenuName,
             statVisual = statVisual,
             badgeManager = badges,
             battlePassManager = pass,

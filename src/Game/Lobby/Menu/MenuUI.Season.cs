@@ -1,6 +1,7 @@
 using MainGame.Lobby.Badges;
 using MainGame.Lobby.Leaderboard;
 using MainGame.Lobby.Profile;
+using static MainGame.Terms.ScriptTerms.SeasonRanking;
 
 namespace MainGame.Lobby.Menu;
 
@@ -9,7 +10,7 @@ public sealed partial class MenuUI
 {
     private static readonly string[] MonthTerms =
     [
-        "JANUARY", "FEBRUARY", "MARCH", "APRIL", "MAY", "JUNE", "JULY", "AUGUST", "SEPTEMBER", "OCTOBER", "NOVEMBER", "DECEMBER",
+        JANUARY, FEBRUARY, MARCH, APRIL, MAY, JUNE, JULY, AUGUST, SEPTEMBER, OCTOBER, NOVEMBER, DECEMBER,
     ];
 
     public required StatVisual statVisual { get; init; }
@@ -48,5 +49,5 @@ public sealed partial class MenuUI
         SetTermSeasonMonth(rankingMonth);
     }
 
-    private void SetTermSeasonMonth(long season) => txtNewSeasonLocalize.Text = MonthTerms.ElementAtOrDefault((int)(season % 100) - 1) ?? "JANUARY";
+    private void SetTermSeasonMonth(long season) => txtNewSeasonLocalize.Text = MonthTerms.ElementAtOrDefault((int)(season % 100) - 1) ?? JANUARY;
 }

@@ -1,7 +1,7 @@
 namespace MainGame.Lobby.Options;
 
 /// <summary>Applies and saves the switches of the settings panel, and opens what its buttons lead to.</summary>
-public sealed class Settings(SettingsDialog panel, AnimatedButton SettingButton) : Component
+public sealed class Settings(SettingsDialog panel, LanguageDialog ChangeLanguagePanel, AnimatedButton SettingButton) : Component
 {
     /// <summary>Whether the player may turn the camera in a round. The remote default holds until the switch has been touched.</summary>
     public static bool CanRotateCamera => PlayerPrefX.GetBool(KeyGame.CAN_ROTATE_CAMERA, PlayerDataManager.Instance.enableRotateCamera);
@@ -14,6 +14,8 @@ public sealed class Settings(SettingsDialog panel, AnimatedButton SettingButton)
         panel.toggleVibrate.Changed += _ => SaveSetting();
         panel.toggleRotateCamera.Changed += isOn => PlayerPrefX.SetBool(KeyGame.CAN_ROTATE_CAMERA, isOn);
         SettingButton.onClick += OpenPanel;
+        panel.btnRateUs.onClick += () => RateMeDialog.Instance.RateMeInStore();
+        panel.btnLanguage.onClick += ChangeLanguagePanel.Open;
     }
 
     private void LoadSetting()

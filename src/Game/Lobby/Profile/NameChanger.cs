@@ -45,7 +45,7 @@ public sealed class NameChanger(NameDialog dialog, ProfileCard card, AnimatedBut
         dialog.popupChangeName._Close();
         var name = dialog.PanelName.Text is "" ? " " : dialog.PanelName.Text;
         SettingSave.playerData.UpdateName(name);
-        card.MenuName.ShowAsWritten(name);
+        card.UpdateMenuNameUI(name);
         LeaderboardController.Instance.UpdateUserNameAsync(name);
         PlayerPrefX.SetBool(KeyGame.IS_CHANGE_NAME_FREE, false);
         CheckCanChangeNameFree();

@@ -13,7 +13,7 @@ public sealed class StatVisual(ProfileCard card, Label txtTrophy, Label txtGold)
         card.txtLevel.Format("{0}", player.Level);
         card.txtExp.Format("{0}/{1}", player.Exp, player.ReqExp);
         card.expBar.Value = (float)player.Exp / player.ReqExp;
-        card.MenuName.ShowAsWritten(SettingSave.playerData.PlayerName);
+        card.UpdateMenuNameUI(SettingSave.playerData.PlayerName);
         txtTrophy.Format("{0}", player.Trophy);
         txtGold.Format("{0}", CoinManager.Instance.TotalCoin);
     }

@@ -10,7 +10,7 @@ public sealed class InventoryCellViewElement : Widget
 
     private readonly Image imgBgRarelity = new Image().Filling();
     private readonly Image imgItem = new Image().Filling(10, 6, 10, 14);
-    private readonly Image goOutLine = new Image(Theme.Flat(30)).Colored(Tone.Go).Filling(-8);
+    private readonly Image goOutLine = new Image(Theme.Flat(30)).Colored(Palette.Pink).Filling(-9);
     private readonly Image goEpicOuline = Icon(LobbyIcons.Glare, Side - 8);
     private readonly Image goMarkUsed = Icon(Theme.Disc(Tone.Go), 54).With(Icon(Icons.Check, 36).At(Anchor.Center, y: 2));
     private readonly Image goMarkLocked = Icon(Icons.Lock, 46);

@@ -41,7 +41,7 @@ public sealed partial class InventoryController
         GeneralGameEventTracker.LogShopBuyConfirm(eventName);
         if (CoinManager.Instance.SubtractCoin(coins))
             return true;
-        Toast("Not enough gold");
+        Toast(ScriptTerms.Script.Not_enough_gold_);
         GeneralGameEventTracker.LogShopBuyFail(eventName);
         return false;
     }
@@ -61,7 +61,7 @@ public sealed partial class InventoryController
 
             if (state == RewardedState.Skip && type == AdsType.BuyItem)
                 Toast("Ads Skip");
-            Toast(state == RewardedState.Skip ? "Cancel" : noAdvertText);
+            Toast(state == RewardedState.Skip ? ScriptTerms.Script.Cancel_ : noAdvertText);
             GeneralGameEventTracker.LogShopBuyFail(eventName);
         });
     }
@@ -94,7 +94,7 @@ public sealed partial class InventoryController
         }
 
         UpdateButtonCost(item);
-        Toast("Watch 1 more ads to unlock".Replace(TermGap, $"{item.priceAds - watched}", StringComparison.Ordinal));
+        Toast(ScriptLocalization.Script.Watch_1_more_ads_to_unlock_.Replace(TermGap, $"{item.priceAds - watched}", StringComparison.Ordinal));
     }
 
     private void UnlockCurrentItem(InventoryDataItem item)
@@ -104,7 +104,7 @@ public sealed partial class InventoryController
         inventoryScrollerController.ReloadScrollData();
         Celebrate();
         QuestManager.Instance.DoQuest(QuestType.BuyNAnyItem, 1);
-        Toast("Unlocked");
+        Toast(ScriptTerms.Script.Unlocked____);
         GeneralGameEventTracker.LogShopBuySuccess(item.EventName);
     }
 
@@ -128,7 +128,7 @@ public sealed partial class InventoryController
         SkinManager.Instance.UnlockNewCharacterModel(model, rebuild: true);
         ActiveModelTab(model);
         Celebrate();
-        Toast("DRAGON Unlock".Replace(TermGap, model.ToString(), StringComparison.Ordinal));
+        Toast(ScriptLocalization.Script.DRAGON_Unlock.Replace(TermGap, model.ToString(), StringComparison.Ordinal));
         GeneralGameEventTracker.LogShopBuySuccess(ModelEventName);
     }
 

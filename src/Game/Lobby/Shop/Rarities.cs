@@ -15,10 +15,10 @@ public static class Rarities
 
         public string Caption => rarity switch
         {
-            InventoryItemRarelity.Common => "NORMAL",
-            InventoryItemRarelity.Rare => "RARE",
-            InventoryItemRarelity.Epic => "EPIC",
-            _ => "LEGENDARY",
+            InventoryItemRarelity.Common => ScriptTerms.NORMAL,
+            InventoryItemRarelity.Rare => ScriptTerms.RARE,
+            InventoryItemRarelity.Epic => ScriptTerms.EPIC,
+            _ => ScriptTerms.LEGENDARY,
         };
 
         /// <summary>The card that an item of this rarity stands on.</summary>
