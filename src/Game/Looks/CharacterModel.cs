@@ -48,6 +48,16 @@ public sealed class CharacterModel : Component
         (horns.Mesh, horns.Material) = (skin.hornMesh, skin.hornMat);
     }
 
+    /// <summary>Each starts at its own moment of standing about, so that a crowd does not breathe as one.</summary>
+    protected override void Start()
+    {
+        foreach (var body in bodies)
+        {
+            if (body.IsRunning && body.Animator.IsIn(CharacterGraph.Idle.Name))
+                body.Animator.Play(CharacterGraph.Idle.Name, Rng.Cosmetic.NextSingle());
+        }
+    }
+
     private static SkinnedMeshRenderer Body(Node node, Mesh mesh)
     {
         var animator = node.Add(new Animator(Rig.Skeleton, CharacterGraph.Graph));

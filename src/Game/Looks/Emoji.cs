@@ -12,7 +12,7 @@ public sealed record Emoji(string id, Picture sprite, Template<ParticleEmitter> 
 
     internal static Emoji Of(LookItem item)
     {
-        var sprite = Picture.Art($"emojis/{item.Name.ToLowerInvariant().Replace(' ', '-')}");
+        var sprite = item.Art("emojis");
         var style = ParticleStyle.Of(sprite) with
         {
             Burst = 1,

@@ -3,7 +3,11 @@ using MainGame.Lobby.Shop;
 namespace MainGame.Looks;
 
 /// <summary>One thing to wear or show: a face, a body, a pair of horns or an emoji.</summary>
-public record LookItem(string Id, string Name, InventoryItemRarelity Rarity);
+public record LookItem(string Id, string Name, InventoryItemRarelity Rarity)
+{
+    /// <summary>The drawing in a folder of the art that is named after this item.</summary>
+    internal Picture Art(string folder) => Picture.Art($"{folder}/{Name.ToLowerInvariant().Replace(' ', '-')}");
+}
 
 /// <summary>A body, by its colours and the motif that is printed on it.</summary>
 /// <param name="Coat">From the top of the head down to the feet.</param>

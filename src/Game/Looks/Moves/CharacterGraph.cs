@@ -7,7 +7,7 @@ internal static class CharacterGraph
 
     private static readonly IStateBehaviour[] Tumbling = [new StartFall(), new FinishFall()];
 
-    private static readonly AnimatorState Idle = new("Idle", 4.8f, Locomotion.Idle) { Loops = true };
+    public static readonly AnimatorState Idle = new("Idle", 4.8f, Locomotion.Idle) { Loops = true };
     private static readonly AnimatorState Run = new("Run", 0.4f, Locomotion.Run) { Loops = true };
     private static readonly AnimatorState Jump = new("Jump", 0.6f, Locomotion.Jump) { Behaviours = [new SetIdle()] };
     private static readonly AnimatorState Fall = new("Fall", 0.36f, Locomotion.Fall) { Loops = true };

@@ -1,0 +1,54 @@
+namespace MainGame.Looks;
+
+/// <summary>Photographs of looks, for the tiles of the shop, rewards and avatars. Items are modelled on the looks that everyone starts with.</summary>
+public static class LookPictures
+{
+    private static readonly Framing Whole = new("whole", TurnDegrees: 38, new(0, 0.9f, 0), Distance: 4.1f);
+    private static readonly Framing Head = new("head", TurnDegrees: 14, new(0, 1.22f, 0), Distance: 2.5f);
+    private static readonly Framing Headwear = new("headwear", TurnDegrees: 22, new(0, 1.45f, 0), Distance: 2.75f);
+
+    private static SkinTextureMapper Mapper => SkinTextureMapper.Instance;
+
+    /// <summary>The character from head to foot.</summary>
+    public static Picture Of(Skin skin) => Photograph(skin, Whole);
+
+    /// <summary>The character's head and shoulders.</summary>
+    public static Picture Portrait(Skin skin) => Photograph(skin, skin.characterModelType == CharacterModelType.Dragon ? Headwear : Head);
+
+    public static Picture Model(CharacterModelType model) => Of(Dressed(model));
+
+    public static Picture Body(CharacterModelType model, string id) => Of(Dressed(model, body: id, hornMat: id));
+
+    public static Picture Face(string id) => Portrait(Dressed(CharacterModelType.Dino, face: id));
+
+    public static Picture Horn(string id) => Portrait(Dressed(CharacterModelType.Dragon, hornMesh: id));
+
+    public static Picture HornSkin(string id) => Portrait(Dressed(CharacterModelType.Dragon, body: id, hornMat: id));
+
+    public static Picture Emoji(string id) => EmojiManager.GetNewEmojiInstance(id).sprite;
+
+    private static Skin Dressed(
+        CharacterModelType model, string? body = null, string face = SkinManager.FACE_ID_DEFAULT,
+        string hornMesh = SkinManager.HORN_MESH_ID_DEFAULT, string hornMat = SkinManager.HORN_MAT_ID_DEFAULT)
+    {
+        body ??= model.Choose(SkinManager.DINO_SKIN_ID_DEFAULT, SkinManager.DRAGON_SKIN_ID_DEFAULT, SkinManager.BIRD_SKIN_ID_DEFAULT);
+        return new Skin(model, Mapper.GetFaceMaterial(face), Mapper.GetSkinMaterial(model, body), Mapper.GetHornMesh(hornMesh), Mapper.GetHornMat(hornMat));
+    }
+
+    private static Snapshot Photograph(Skin skin, Framing framing)
+    {
+        var worn = skin.Copy(); // The picture is taken later, and the player's look may have changed by then.
+        var key = $"look {framing.Name} {worn.skinMat.Name} {worn.faceMat.Name} {worn.hornMesh.Name} {worn.hornMat.Name}";
+        return new Snapshot(key, Pose, framing.Target + new Vector3(0, 0.16f, -1) * framing.Distance, framing.Target);
+
+        // The sun stands toward -z, so the model is turned round to have it in its face.
+        Node Pose()
+        {
+            var model = CharacterModel.Build(worn);
+            model.LocalEulerAngles = Vector3.Up * (180 + framing.TurnDegrees);
+            return model;
+        }
+    }
+
+    private sealed record Framing(string Name, float TurnDegrees, Vector3 Target, float Distance);
+}
