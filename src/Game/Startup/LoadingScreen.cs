@@ -11,6 +11,7 @@ public sealed class LoadingScreen(int sceneIndex, Widget canvasGroup, Slider pro
     private const int MostCloudWaits = 10;
     private const long PatienceSeconds = 10;
     private const float PauseSeconds = 0.5f;
+    private const float BarAtStart = 0.15f;
     private const float BarFillPerSecond = 1.4f;
 
     /// <summary>The progress of the lobby's load as last read.</summary>
@@ -20,15 +21,14 @@ public sealed class LoadingScreen(int sceneIndex, Widget canvasGroup, Slider pro
     {
         var consent = App.Get<IConsent>();
         if (consent.TryUpdate(isUnderAgeOfConsent: false))
-            After(Wait.Seconds(PollSeconds), () => consent.ShowFormIfRequired(() => Proceed(consent.HasConsented)));
+            After(Wait.NextFrame, () => consent.ShowFormIfRequired(() => Proceed(consent.HasConsented)));
         else
             Proceed(hasUserConsent: false);
     }
 
     protected override void Update()
     {
-        const float FirstStep = 0.15f;
-        var goal = MathF.Max(FirstStep, OpenAdsManager.Instance.DontShowOpenAds ? 1 : _value);
+        var goal = MathF.Max(BarAtStart, OpenAdsManager.Instance.DontShowOpenAds ? 1 : _value);
         progressBar.Value = MathF.Min(goal, progressBar.Value + BarFillPerSecond * Time.DeltaTime);
     }
 

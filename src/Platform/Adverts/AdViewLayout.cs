@@ -12,11 +12,11 @@ internal static class AdViewLayout
     public static Widget Banner(HouseAdvert advert, bool fullWidth, Action? collapse)
     {
         var strip = new Image { Color = Palette.Ink }.Named("Banner").At(Anchor.Bottom).Sized(fullWidth ? 0 : Canvas.DesignSize.X, BannerHeight).With(
-            new Image { Color = advert.Ground.Darker(0.3f) }.Filling(0, RimHeight, 0, 0).With(
+            new Image { Color = advert.Ground }.Filling(0, RimHeight, 0, 0).With(
                 Mark(110, 30).At(Anchor.Left, 14),
                 Row(Label(TextStyle.Body, advert.Headline, 300).Aligned(TextAlign.Right),
                     Icon(advert.Picture, 50),
-                    new Label(new TextStyle(19, Outlined: false), advert.Line).Sized(640, 46).Aligned(TextAlign.Left))));
+                    new Label(new TextStyle(20), advert.Line).Sized(640, 46).Aligned(TextAlign.Left))));
         if (fullWidth)
             (strip.AnchorMin, strip.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
         if (collapse is not null)

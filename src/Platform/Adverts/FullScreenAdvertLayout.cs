@@ -41,8 +41,8 @@ internal static class FullScreenAdvertLayout
     private static void Pop(Widget art) => art.Scaled(0.8f).TweenScale(1, 0.4f).Eased(Ease.OutBack).On(TweenClock.Real);
 
     private static Stack Words(HouseAdvert advert) => Column(
-        Slab(Tone.Reward, 240, 60, new Label(TextStyle.Heading, advert.Topic).Filling(14, 2, 14, 2 + Theme.Lip)),
-        new Label(new TextStyle(72), advert.Headline).Sized(580, 170),
+        Label(new TextStyle(40), advert.Topic).Colored(Tone.Reward),
+        new Label(new TextStyle(72), advert.Headline).Sized(580, 180),
         Panel(Tone.Paper, 560, 140, new Label(TextStyle.Prose with { Size = 28 }, advert.Line).Filling(28, 14, 28, 14 + Theme.Lip)));
 
     private static Image Corner(string caption, Color tone) =>

@@ -2,23 +2,27 @@ using static MainGame.Engine.Widgets.Layout;
 
 namespace MainGame.Platform.Consent;
 
-/// <summary>The consent form. Either answer closes it.</summary>
+/// <summary>The consent form, a sheet that rises from the bottom of the screen. Either answer closes it.</summary>
 internal static class ConsentFormLayout
 {
     private const int Order = 700;
 
+    /// <summary>What is under the form is seen whole for this long first.</summary>
+    private const float LogoSeconds = 0.8f;
+
     public static Canvas Build(Action<bool> answer)
     {
-        var canvas = new Canvas("Consent", Order);
-        var panel = Panel(Tone.Paper, 800, 500,
-            Captioned("Your privacy", Tone.Main, 420, 76).CenteredAt(Anchor.Top),
+        var canvas = new Canvas("Consent", Order) { BlocksPointer = true };
+        var sheet = Panel(Tone.Paper, 1160, 270,
+            Captioned("Your privacy", Tone.Main, 320, 64).CenteredAt(Anchor.TopLeft, x: 200),
             Column(
                 Fact("icons/flag", "Tumblix records the rounds you play, the screens you open and the adverts you see."),
                 Fact("icons/lock", "It all stays on this computer. Nothing is ever sent anywhere."),
-                Fact("icons/advert", "May it also use the adverts you have seen to choose the next one? You can play either way."),
-                Row(Choice("Decline", Tone.Quiet, false), Choice("Accept", Tone.Go, true)).Spaced(28)).Spaced(20).At(Anchor.Bottom, y: 40));
-        panel.At(Anchor.Center, y: -16).Scaled(0.8f).TweenScale(1, 0.3f).Eased(Ease.OutBack).On(TweenClock.Real);
-        return canvas.With(Scrim(), panel);
+                Fact("icons/advert", "May it also use the adverts you have seen to choose the next one? You can play either way."))
+                .Spaced(6).At(Anchor.BottomLeft, 40, 26),
+            Column(Choice("Accept", Tone.Go, true), Choice("Decline", Tone.Quiet, false)).At(Anchor.Right, -40));
+        sheet.At(Anchor.Bottom, y: -320).TweenAnchoredY(14, 0.4f).Eased(Ease.OutBack).Delayed(LogoSeconds).On(TweenClock.Real);
+        return canvas.With(sheet);
 
         Button Choice(string caption, Color tone, bool accepts)
         {
@@ -33,7 +37,7 @@ internal static class ConsentFormLayout
     }
 
     private static Stack Fact(string icon, string text) =>
-        Row(Icon(Picture.Art(icon), 68), new Label(TextStyle.Prose with { Size = 26 }, text).Sized(610, 84).Aligned(TextAlign.Left)).Spaced(24);
+        Row(Icon(Picture.Art(icon), 52), new Label(TextStyle.Prose, text).Sized(720, 62).Aligned(TextAlign.Left)).Spaced(20);
 
     private static Image Captioned(string caption, Color tone, float width, float height) =>
         Slab(tone, width, height, new Label(TextStyle.Heading, caption).Filling(16, 4, 16, 4 + Theme.Lip));

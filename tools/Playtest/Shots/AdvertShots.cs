@@ -10,7 +10,7 @@ public sealed class AdvertShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("Start-consent", game => game.Run(1)),
+        new("Start-consent", game => game.Run(1.5f)),
         new("Start-screen", game =>
         {
             game.Click("Accept");
