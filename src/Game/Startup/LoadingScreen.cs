@@ -59,6 +59,7 @@ public sealed class LoadingScreen(int sceneIndex, Widget canvasGroup, Slider pro
         yield return Wait.Seconds(PauseSeconds);
         yield return Wait.For(canvasGroup.TweenAlpha(0, disappearTweenTime));
         load.AllowActivation = true;
+        canvasGroup.Destroy(); // Its looping tweens end with it.
         Node.Active = false;
 
         bool IsAdvertAwaited() =>

@@ -17,7 +17,7 @@ public static class Logo
         new("M-54-76H54M0-76V70", "M-56-85H-14", Palette.Coral, X: -372, Y: 0, Tilt: 9),
         new("M-36-16V34a36 36 0 0 0 72 0V-16", "M-44-18V10", Palette.Orange, X: -250, Y: 2, Tilt: -5),
         new("M-62 70V14a31 31 0 0 1 62 0V70V14a31 31 0 0 1 62 0V70", "M-70 10q3-26 26-33", Palette.Sun, X: -84, Y: 16, Tilt: 4),
-        new("M-38-80V28a42 42 0 1 0 0-1", "M-46-82V-48", Palette.Mint, X: 82, Y: 16, Tilt: -4),
+        new("M-38-80V28a41 41 0 1 0 0-1", "M-46-82V-48", Palette.Mint, X: 82, Y: 16, Tilt: -4),
         new("M0-80V70", "M-8-82V-44", Palette.Sky, X: 196, Y: 14, Tilt: 3),
         new("M0-8V70M0-76v-1", "M-9-79q2-7 9-8M-8-10V14", Palette.Violet.Lighter(0.15f), X: 268, Y: 4, Tilt: -6),
         new("M-36-14 36 70M36-14-36 70", "M-43-15l14 17", Palette.Pink, X: 378, Y: 2, Tilt: -14),

@@ -13,13 +13,14 @@ public static class StartScreenLayout
 
     public static Node Build()
     {
-        var bar = Bar(Tone.Reward, 560, 34);
+        var bar = Bar(Tone.Reward, 480, 34);
         var content = Group(
-            Logo.Build().At(Anchor.Center, y: 170),
-            Runner("adverts/dragon", x: -270, y: -138, size: 220, hopSeconds: 0.42f),
-            Runner("adverts/bird", x: 270, y: -146, size: 200, hopSeconds: 0.3f),
-            Runner("start/dino", x: 0, y: -112, size: 250, hopSeconds: 0.36f),
-            bar.At(Anchor.Bottom, y: 18));
+            new Image(Picture.Art("start/course")).Sized(1720, 190).At(Anchor.Bottom),
+            Logo.Build().At(Anchor.Center, y: 180),
+            Runner("adverts/dragon", x: -270, y: 122, size: 220, hopSeconds: 0.42f),
+            Runner("adverts/bird", x: 270, y: 120, size: 200, hopSeconds: 0.3f),
+            Runner("start/dino", x: 0, y: 134, size: 250, hopSeconds: 0.36f),
+            bar.At(Anchor.Bottom, y: 20));
         var canvas = new Canvas("StartScreen", CanvasOrder.Screen).With(content);
         canvas.Add(new LoadingScreen(SceneCatalog.MenuIndex, content, bar));
         return canvas;
@@ -27,7 +28,7 @@ public static class StartScreenLayout
 
     private static Image Runner(string art, float x, float y, float size, float hopSeconds)
     {
-        var runner = Icon(Picture.Art(art), size).At(Anchor.Center, x, y);
+        var runner = Icon(Picture.Art(art), size).At(Anchor.Bottom, x, y);
         runner.TweenAnchoredY(y + HopHeight, hopSeconds).Looped(LoopKind.Yoyo);
         return runner;
     }

@@ -56,7 +56,7 @@ public sealed class InterstitialAdManager : FullScreenAdManager
 
         (_currentIntersSource, _callbackEndInter) = (intersSource, callbackAfterShowInter ?? delegate { });
         if (isResumeAd)
-            AdService.Host.After(Wait.Seconds(ResumeDelaySeconds), ShowUnlessBannerWasClicked);
+            AdService.Host.StartRoutine(ShowAfterResume());
         else
             ShowIfReady();
     }
@@ -69,22 +69,17 @@ public sealed class InterstitialAdManager : FullScreenAdManager
         ToolUtils.GetCurrentUnixTimestampSeconds() - preferenceService.GetLastTimeShowInters()
         > remoteConfig.GetLong(ConfigConstants.KeyAdsInterval);
 
-    /// <summary>A player who left through one advert is not greeted by another.</summary>
-    private void ShowUnlessBannerWasClicked()
+    /// <summary>A player who left through the banner, or chose a rewarded advert during the delay, is not given another advert.</summary>
+    private IEnumerable<Wait> ShowAfterResume()
     {
-        if (AdService.instance.IsBannerClicked())
-        {
-            AdService.instance.ResetBannerClicked();
+        var lastClose = preferenceService.GetLastTimeShowInters();
+        yield return Wait.Seconds(ResumeDelaySeconds);
+        var wasBannerClicked = AdService.instance.IsBannerClicked();
+        AdService.instance.ResetBannerClicked();
+        if (wasBannerClicked || RewardedAdManager.Instance.IsShowingAds || preferenceService.GetLastTimeShowInters() != lastClose)
             ResumeToGame();
-        }
-        else if (RewardedAdManager.Instance.IsShowingAds)
-        {
-            ResumeToGame(); // It was asked for during the delay.
-        }
         else
-        {
             ShowIfReady();
-        }
     }
 
     private void ShowIfReady()
