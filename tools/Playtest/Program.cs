@@ -1,9 +1,11 @@
 using System.CommandLine;
 using MainGame.Playtest.Benchmarks;
+using MainGame.Playtest.Rounds;
 using MainGame.Playtest.Shots;
 
 var command = new RootCommand("Plays the real game on a simulated clock, measures it and takes its pictures.")
 {
+    RoundVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };

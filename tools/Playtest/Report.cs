@@ -18,6 +18,14 @@ public static class Report
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>Writes a run's errors to the error stream, and returns how many there were.</summary>
+    public static int Errors(Driving.Driver game)
+    {
+        foreach (var error in game.Errors.Distinct())
+            Console.Error.WriteLine(error);
+        return game.Errors.Count;
+    }
+
     /// <summary>Prints each result as it comes, and returns the exit code.</summary>
     public static int Print(IEnumerable<IResult> results)
     {

@@ -10,6 +10,9 @@ public static class InstanceOf<T>
         set => App.State<Slot>().Instance = value;
     }
 
+    /// <summary>The instance of a manager that the active scene is bound to have.</summary>
+    public static T InScene => Value ??= SceneManager.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
     /// <summary>The instance of a scene's manager: the one remembered, else the scene's, else a new one on an object of that name.</summary>
     public static T FindOrCreate(string objectName, Func<T> create) =>
         Value ??= SceneManager.Find<T>() ?? SceneManager.Root.Child(objectName).Add(create());

@@ -17,5 +17,8 @@ public static class SceneCatalog
         new(3, ScenesManager.KnockOut, KnockOutScene.Build),
         new(MenuIndex, ScenesManager.Menu, Lobby.Menu.MenuScene.Build),
         new(4, ScenesManager.GameFinish, GameFinishScene.Build),
+        MapScene(Map.Race1, Rounds.Race1.Race1Scene.Build),
     ];
+
+    private static SceneDefinition MapScene(Map map, Action<Node> build) => new(map.BuildIndex, map.ToString(), build);
 }

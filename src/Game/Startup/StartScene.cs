@@ -35,6 +35,7 @@ public static class StartScene
         new(CloseScreenLayout.Build),
         new(RateMeLayout.Build),
         new(SceneLoading.LoadingOverlayLayout.Build),
+        new(DiagnosticsLayout.Build),
         new(ReviveLayout.Build),
         new(WaitLoadingAdsLayout.Build),
         new(StartScreenLayout.Build),

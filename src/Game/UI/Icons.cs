@@ -11,6 +11,7 @@ public static class Icons
     public static readonly Picture Crown = Picture.Art("icons/crown");
     public static readonly Picture Flag = Picture.Art("icons/flag");
     public static readonly Picture Home = Picture.Art("icons/home");
+    public static readonly Picture KnockedOut = Picture.Art("icons/knocked-out");
     public static readonly Picture Lock = Picture.Art("icons/lock");
     public static readonly Picture Play = Picture.Art("icons/play");
     public static readonly Picture Star = Picture.Art("icons/star");

@@ -9,6 +9,9 @@ public static class BenchVerb
     {
         var motor = new Command("motor", "Times the motor loop with fifty crowding capsules.");
         motor.SetAction(_ => Report.Print([MotorBench.Run()]));
-        return new Command("bench", "Measures speed.") { motor };
+        var map = SharedOptions.Map();
+        var draw = new Command("draw", "Times the first ten seconds of a map, drawn. Needs a display.") { map };
+        draw.SetAction(arguments => Report.Print([DrawBench.Run(arguments.GetValue(map))]));
+        return new Command("bench", "Measures speed.") { motor, draw };
     }
 }

@@ -7,9 +7,7 @@ namespace MainGame.Playtest.Shots;
 /// <summary>Takes a picture of every screen, model and map.</summary>
 public static class ShotsVerb
 {
-    public static IEnumerable<Shot> All => typeof(IShotList).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
-        .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots);
+    public static IEnumerable<Shot> All => Discovery.All<IShotList>().SelectMany(list => list.Shots);
 
     public static Command Create()
     {

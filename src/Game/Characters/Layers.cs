@@ -1,0 +1,16 @@
+namespace MainGame.Characters;
+
+/// <summary>The physics layers.</summary>
+public static class Layers
+{
+    /// <summary>Floors and large walls: the only things that the camera keeps out of.</summary>
+    public const int Ground = 0;
+
+    public const int Characters = 6;
+
+    /// <summary>Solid, but too small, thin or quick to push the camera about.</summary>
+    public const int Props = 7;
+
+    /// <summary>A door that someone has run into.</summary>
+    public const int TouchedDoor = 8;
+}

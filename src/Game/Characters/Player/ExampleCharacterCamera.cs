@@ -1,0 +1,119 @@
+namespace MainGame.Characters.Player;
+
+/// <summary>The camera that orbits the player. It keeps out of walls, watches a long fall from above, and ends a race behind the finish.</summary>
+public sealed class ExampleCharacterCamera : Component
+{
+    private const int MaxObstructions = 32;
+
+    private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
+    private static readonly Quaternion FinishViewRotation = Quaternion.Euler(16, -180, 0);
+
+    private readonly Hit[] obstructions = new Hit[MaxObstructions];
+    private Node? FollowTransform;
+    private Vector3 _currentFollowPosition;
+    private float _currentDistance;
+    private float _targetVerticalAngle;
+    private bool _distanceIsObstructed;
+    private Vector3 staticSpot;
+
+    public Camera Camera { get; } = new() { FieldOfView = 58 };
+    public Vector2 FollowPointFraming { get; set; } = new(0, 0.5f);
+    public float FollowingSharpness { get; set; } = 16;
+    public float DefaultDistance { get; set; } = 8;
+    public float MinDistance { get; set; }
+    public float MaxDistance { get; set; } = 30;
+    public float DistanceMovementSpeed { get; set; } = 5;
+    public float DistanceMovementSharpness { get; set; } = 4;
+    public bool InvertX { get; set; }
+    public bool InvertY { get; set; }
+    public float DefaultVerticalAngle { get; set; } = 17;
+    public float MinVerticalAngle { get; set; } = -2;
+    public float MaxVerticalAngle { get; set; } = 65;
+    public float RotationSpeed { get; set; } = 2.4f;
+    public float RotationSharpness { get; set; } = 30;
+    public float ObstructionCheckRadius { get; set; } = 0.4f;
+    public LayerMask ObstructionLayers { get; set; } = LayerMask.Of(Layers.Ground);
+    public float ObstructionSharpness { get; set; } = 14;
+    public List<Collider> IgnoredColliders { get; } = [];
+
+    /// <summary>Below this height the camera stops following and only watches.</summary>
+    public float LowestY { get; set; } = -2;
+
+    public Vector3 PlanarDirection { get; private set; } = Vector3.Right;
+    public float TargetDistance { get; private set; }
+
+    /// <summary>Set when the player has qualified from a race.</summary>
+    public bool PlayerFinish { get; set; }
+
+    public void SetFollowTransform(Node target)
+    {
+        (FollowTransform, PlanarDirection, _currentFollowPosition) = (target, target.Forward, target.Position);
+        Node.Rotation = OrbitRotation(target.Up);
+    }
+
+    public void UpdateWithInput(float deltaTime, float zoomInput, Vector3 rotationInput)
+    {
+        if (FollowTransform is not { } target)
+            return;
+        Turn(rotationInput * new Vector3(InvertX ? -1 : 1, InvertY ? -1 : 1, 0) * RotationSpeed, target.Up);
+        if (_distanceIsObstructed && zoomInput != 0)
+            TargetDistance = _currentDistance;
+        TargetDistance = Math.Clamp(TargetDistance + zoomInput * DistanceMovementSpeed, MinDistance, MaxDistance);
+        _currentFollowPosition = Vector3.Lerp(_currentFollowPosition, target.Position, Scalar.Smoothing(FollowingSharpness, deltaTime));
+
+        var onlyWatches = target.Position.Y < LowestY;
+        var rotation = onlyWatches ? Quaternion.Look(target.Position - Node.Position) : OrbitRotation(target.Up);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, rotation, Scalar.Smoothing(RotationSharpness, deltaTime));
+        if (onlyWatches)
+        {
+            _currentFollowPosition.Y = LowestY; // So that the camera comes back from the edge, not from the depths.
+            return;
+        }
+
+        KeepOutOfWalls(deltaTime);
+        Node.Position = _currentFollowPosition - rotation * Vector3.Forward * _currentDistance + Node.Rotation * new Vector3(FollowPointFraming, 0);
+    }
+
+    protected override void OnCreate() => (TargetDistance, _currentDistance, _targetVerticalAngle) = (DefaultDistance, DefaultDistance, DefaultVerticalAngle);
+
+    protected override void Start()
+    {
+        var finish = DestinationManager.Instance.GetFinishPos();
+        staticSpot = DestinationManager.Instance.currentMap switch
+        {
+            Map.StatuesGame => new Vector3(0, 0, finish.Z) + FinishViewOffset,
+            { HasFinishLine: true } => finish + FinishViewOffset,
+            _ => FinishViewOffset,
+        };
+    }
+
+    protected override void Update()
+    {
+        if (!PlayerFinish)
+            return;
+        Node.Position = Vector3.Lerp(Node.Position, staticSpot, MathF.Min(Time.DeltaTime * 5, 1));
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, FinishViewRotation, MathF.Min(Time.DeltaTime * 10, 1));
+    }
+
+    private Quaternion OrbitRotation(Vector3 up) => Quaternion.Look(PlanarDirection, up) * Quaternion.Euler(_targetVerticalAngle, 0, 0);
+
+    private void Turn(Vector3 degrees, Vector3 up)
+    {
+        PlanarDirection = (Quaternion.AngleAxis(degrees.X, up) * PlanarDirection).OnPlane(up).Normalized;
+        _targetVerticalAngle = Math.Clamp(_targetVerticalAngle - degrees.Y, MinVerticalAngle, MaxVerticalAngle);
+    }
+
+    private void KeepOutOfWalls(float deltaTime)
+    {
+        var count = Physics.SphereCast(_currentFollowPosition, ObstructionCheckRadius, -Node.Forward, TargetDistance, ObstructionLayers, obstructions);
+        var free = TargetDistance;
+        foreach (var hit in obstructions.AsSpan(0, count))
+        {
+            if (hit.Distance > 0 && !IgnoredColliders.Contains(hit.Collider))
+                free = MathF.Min(free, hit.Distance);
+        }
+
+        _distanceIsObstructed = free < TargetDistance;
+        _currentDistance = float.Lerp(_currentDistance, free, Scalar.Smoothing(_distanceIsObstructed ? ObstructionSharpness : DistanceMovementSharpness, deltaTime));
+    }
+}

@@ -1,0 +1,11 @@
+namespace MainGame.Courses;
+
+/// <summary>The colours and the roadside furniture of a course.</summary>
+/// <param name="Floors">Sections take these in turn.</param>
+/// <param name="Underside">The rim and the belly of every floor.</param>
+/// <param name="Roadside">Stood in turn along the rails.</param>
+public sealed record CourseTheme(IReadOnlyList<Color> Floors, Color Underside, Color Rails, Color Posts, IReadOnlyList<Mesh> Roadside)
+{
+    public Material FloorMaterial { get; init; } = Surfaces.Chevrons;
+    public Material RailMaterial { get; init; } = Surfaces.Hazard with { PatternSize = 6 };
+}

@@ -1,0 +1,97 @@
+namespace MainGame.Courses;
+
+/// <summary>Pieces of a course that are not one plain floor.</summary>
+public static class Crossings
+{
+    private const float SlatLength = 2;
+
+    extension(Course course)
+    {
+        /// <summary>Rows of pads with a gap before each row and after the last.</summary>
+        public Course SteppingStones(int lanes, int rows, float gap, float length = 7)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                var stretch = course.Gap(gap).Claim(length);
+                foreach (var (lane, across) in Stretch.Lanes(lanes).Index())
+                {
+                    var stone = stretch with { Start = stretch.At(across, 0), Width = stretch.Width / lanes - (lanes > 1 ? 1.8f : 0) };
+                    course.Floor(stone, course.Theme.Floors[(row + lane) % course.Theme.Floors.Count], Surfaces.Dots);
+                    course.Waypoint(stone.At(0, 0.8f), stone.Width / 2);
+                }
+            }
+
+            return course.Gap(gap);
+        }
+
+        /// <summary>Rows of planks that tip sideways, with a gap before each row and after the last.</summary>
+        public Course SeeSaws(int lanes, int rows, float gap, float length = 10, float maxDegrees = 24)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                var stretch = course.Gap(gap).Claim(length);
+                foreach (var (lane, across) in Stretch.Lanes(lanes).Index())
+                    course.SeeSaw(stretch.At(across, 0.5f), new Vector2(stretch.Width / lanes - 1.2f, length), maxDegrees, course.Theme.Floors[(row + lane) % course.Theme.Floors.Count]);
+            }
+
+            return course.Gap(gap);
+        }
+
+        /// <summary>One plank on its axle; the point is the middle of its top.</summary>
+        public void SeeSaw(Vector3 middle, Vector2 size, float maxDegrees, Color color)
+        {
+            var box = new Vector3(size.X, 0.6f, size.Y);
+            var plank = course.Root.Prop("SeeSaw", middle - Vector3.Up * box.Y / 2, new BoxCollider(box), Tags.Seesaw);
+            plank.Add(new SeeSaw(maxDegrees));
+            plank.Show(Shapes.RoundedBox(box, smoothness: 2), Surfaces.Stripes, color);
+            var trim = new MeshBuilder().Add(Shapes.RoundedBox(box with { X = 0.7f } + new Vector3(0.04f)), Palette.Cream);
+            foreach (var side in Stretch.Sides)
+                trim.Add(Shapes.RoundedBox(box with { X = 0.7f } + new Vector3(0.04f)), Palette.Sun, Vector3.Right * side * (size.X / 2 - 0.35f));
+            plank.Show(trim.Build());
+
+            course.Scenery.Add(Shapes.Capsule(0.6f, size.Y + 0.8f, segments: 12), Placement.At(middle - Vector3.Up * 1.1f, Vector3.Right * 90), color: course.Theme.Posts);
+            course.Scenery.Add(Shapes.Cone(1.8f, 0.5f, 6, segments: 12), middle - Vector3.Up * 4.2f, Props.Distant, course.Theme.Underside);
+            course.Waypoint(middle + Vector3.Forward * size.Y * 0.3f, size.X / 2);
+        }
+
+        /// <summary>Belts side by side, each with its own speed; a negative one runs against the race. Its ends hide under the floors next to it.</summary>
+        public Course Conveyors(float length, params float[] speeds)
+        {
+            var stretch = course.Claim(length);
+            var laneWidth = stretch.Width / speeds.Length;
+            var housing = new Vector3(stretch.Width - 0.2f, 2.8f, length + 5 * SlatLength);
+            course.Scenery.Add(Shapes.RoundedBox(housing, radius: 0.4f), stretch.Middle - Vector3.Up * (housing.Y / 2 + 0.3f), Props.Distant, Palette.Ink.Lighter(0.2f));
+            foreach (var (across, speed) in Stretch.Lanes(speeds.Length).Zip(speeds))
+            {
+                Belt(course, stretch.At(across, 0.5f), laneWidth, length, speed);
+                foreach (var along in Stretch.Rows(2))
+                    course.Waypoint(stretch.At(across, along), laneWidth / 2);
+            }
+
+            Features.Rails(stretch);
+            return course;
+        }
+    }
+
+    private static void Belt(Course course, Vector3 middle, float width, float length, float speed)
+    {
+        var size = new Vector3(width, 0.4f, SlatLength);
+        var slatLook = new MeshBuilder().Add(Shapes.RoundedBox(size - new Vector3(0.3f, 0, 0.08f), radius: 0.1f), speed > 0 ? Palette.Mint : Palette.Orange);
+        foreach (var side in Stretch.Sides)
+            slatLook.Add(Shapes.Box(new Vector3(1.5f, 0.42f, 0.36f)), Palette.Cream, Vector3.Right * side * 0.5f, Vector3.Up * side * 38);
+        var look = slatLook.Build();
+
+        var node = course.Root.Child("Belt", middle - Vector3.Up * (size.Y / 2 + 0.05f));
+        node.LocalEulerAngles = Vector3.Up * (speed > 0 ? 0 : 180);
+        var belt = node.Add(new ConveyorBelt { sizeOfElement = SlatLength, speedMove = MathF.Abs(speed) });
+        var count = (int)MathF.Ceiling(length / SlatLength) + 3;
+        for (var i = 0; i < count; i++)
+        {
+            var slat = node.Prop("Slat", Vector3.Forward * ((count - 1) / 2f - i) * SlatLength, new BoxCollider(size));
+            slat.Show(look, SlatMaterial);
+            slat.Add(new ConveyorBeltElement(belt));
+        }
+    }
+
+    private static Material SlatMaterial { get; } = Material.Matte with { CastsShadow = false };
+}

@@ -1,0 +1,31 @@
+namespace MainGame.Obstacles;
+
+/// <summary>Sends a cylinder along four points every two seconds: a drop, a long roll and a fall.</summary>
+public sealed class CylinderRollingSpawner(IReadOnlyList<Node> listPoint, Template cylinderRollingTemplate, Node containerTransform) : Component
+{
+    private const float timePerSpawn = 2;
+
+    private static readonly (float Seconds, Ease Ease)[] Legs = [(1, Ease.InCubic), (4, Ease.Linear), (1, Ease.InSine)];
+
+    public float timeDelay { get; init; }
+
+    protected override void Start() => StartRoutine(SendCylinders());
+
+    private IEnumerable<Wait> SendCylinders()
+    {
+        yield return Wait.Seconds(timeDelay + 1);
+        while (true)
+        {
+            StartRoutine(Run(cylinderRollingTemplate.Spawn(containerTransform)));
+            yield return Wait.Seconds(timePerSpawn);
+        }
+    }
+
+    private IEnumerable<Wait> Run(Node cylinder)
+    {
+        cylinder.Position = listPoint[0].Position;
+        for (var leg = 0; leg < Legs.Length; leg++)
+            yield return Wait.For(cylinder.TweenMove(listPoint[leg + 1].Position, Legs[leg].Seconds).Eased(Legs[leg].Ease));
+        cylinder.Recycle();
+    }
+}

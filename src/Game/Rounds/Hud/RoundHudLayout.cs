@@ -1,0 +1,61 @@
+using static MainGame.Engine.Widgets.Layout;
+using static MainGame.UI.Kit;
+
+namespace MainGame.Rounds.Hud;
+
+/// <summary>A round's interface: standings along the top, controls along the bottom, announcements in the middle.</summary>
+public static class RoundHudLayout
+{
+    private const float Margin = 20;
+    private const float DescriptionSlide = 800;
+
+    public static RoundHud Build(Map map)
+    {
+        var place = Counter(Picture.Art("round/place"), Tone.Reward, out var rank, width: 150, height: 70).At(Anchor.TopLeft, Margin, -Margin);
+        var clock = Counter(Icons.Clock, Tone.Main, out var time, width: 184, height: 70).At(Anchor.Top, y: -Margin);
+        var counter = Counter(Icons.Flag, Tone.Go, out var finished, width: 204, height: 70).At(Anchor.TopRight, -Margin, -Margin);
+        time.Text = "0:00";
+
+        var stick = Joystick().At(Anchor.BottomLeft, 2 * Margin, 1.5f * Margin);
+        var jump = Icon(Theme.Disc(Palette.Pink), 130).Named("Jump").With(Icon(Picture.Art("round/jump"), 74).At(Anchor.Center, y: 5))
+            .CenteredAt(Anchor.BottomRight, -110, 100).Add(new Button());
+
+        var extras = Group();
+        var description = Description(map).At(Anchor.Center, -DescriptionSlide);
+        var round = Label(TextStyle.Title, width: 600).CenteredAt(Anchor.Center, y: 104).Scaled(0);
+        var count = Label(new TextStyle(150), width: 700).CenteredAt(Anchor.Center, y: -4).Scaled(0);
+        var (qualified, eliminated) = (Banner("QUALIFIED!", Tone.Go, Icons.Star), Banner("ELIMINATED!", Tone.Danger, Icons.KnockedOut));
+        var flag = Banner("ROUND OVER!", Tone.Main, Icons.Flag);
+
+        return new RoundHud
+        {
+            Canvas = Screen("Round",
+                place, clock, counter, extras, stick, jump, EmojiBarLayout.Build(), GuideLayout.Build(),
+                new Widget("Slide").At(Anchor.Top, -DescriptionSlide, -160).With(description),
+                round, count, qualified, eliminated, flag),
+            Extras = extras,
+            rectMapDesc = description,
+            txtRounds = round,
+            txtCountDown = count,
+            txtRoundTimer = time,
+            txtRank = rank,
+            txtFinished = finished,
+            FinishCounter = counter,
+            imgFinishCount = counter.Children.OfType<Image>().First(),
+            imgQualified = qualified,
+            imgEliminated = eliminated,
+            imgFinishedFlag = flag,
+            Joystick = stick,
+            Jump = jump,
+        };
+    }
+
+    private static Image Description(Map map) => new Image(Theme.Panel(Tone.Paper, radius: 26)).Sized(700, 84).With(
+        Slab(Palette.Orange, 380, 58, new Label(TextStyle.Heading, map.Title).Filling(16, 2, 16, 2 + Theme.Lip)).CenteredAt(Anchor.Top, y: 2),
+        new Label(TextStyle.Prose with { Heavy = true }, map.Goal).Filling(20, 30, 20, 6 + Theme.Lip));
+
+    private static Image Banner(string text, Color tone, Picture icon) => Slab(tone, 760, 130,
+        Icon(icon, 104).At(Anchor.Left, -34, 4),
+        new Label(new TextStyle(76), text).Filling(80, 8, 80, 8 + Theme.Lip),
+        Icon(icon, 104).At(Anchor.Right, 34, 4)).CenteredAt(Anchor.Center, y: 130).Scaled(0);
+}

@@ -1,0 +1,44 @@
+using MainGame.Desktop.Windowing;
+using MainGame.Playtest.Driving;
+using MainGame.Playtest.Players;
+using MainGame.Playtest.Rounds;
+
+namespace MainGame.Playtest.Benchmarks;
+
+/// <summary>How fast the first ten seconds of a map's fullest round play and draw.</summary>
+public sealed record DrawBench(Map Map, double Fps, double FrameMsP99, int DrawCalls, long RssMb, int Errors) : IResult
+{
+    private const int Frames = 600;
+
+    bool IResult.Failed => Errors > 0;
+
+    public static DrawBench Run(Map map)
+    {
+        using var window = new GameWindow(new WindowOptions(VerticalSync: false));
+        using var game = new GameDriver();
+        game.EnterRound(map, RoundEntry.FirstRoundOf(map));
+        var (player, cost, drawCalls) = (AutoPlayer.ForThisMap(), new CostMeter(), 0);
+        while (GameManager.Instance.RoundStarting())
+        {
+            game.Run(0.5f);
+            Frame();
+        }
+
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            player.Play(game);
+            cost.Measure(Frame);
+            drawCalls = Math.Max(drawCalls, window.DrawCalls);
+        }
+
+        return new DrawBench(
+            map, Math.Round(1000 / cost.MeanMilliseconds, 1), Math.Round(cost.P99Milliseconds, 1), drawCalls, Environment.WorkingSet >> 20, Report.Errors(game));
+
+        void Frame()
+        {
+            game.Step();
+            window.Draw(game.App.Stage);
+            window.Present(framesPerSecond: 0);
+        }
+    }
+}

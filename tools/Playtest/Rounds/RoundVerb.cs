@@ -1,0 +1,19 @@
+using System.CommandLine;
+
+namespace MainGame.Playtest.Rounds;
+
+/// <summary>Plays one round over some seeds.</summary>
+public static class RoundVerb
+{
+    public static Command Create()
+    {
+        var (map, seeds) = (SharedOptions.Map(), new SeedOptions());
+        var round = new Option<int>("--round") { Description = "1, 2 or 3.", DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2", "3");
+        var player = SharedOptions.Player();
+        var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        var command = new Command("round", "Plays one round, entered directly.") { map, round, seeds.Range, seeds.Jobs, player, fps };
+        command.SetAction(arguments => seeds.RunEach(arguments, seed =>
+            new RoundRun(arguments.GetValue(map), arguments.GetValue(round), seed).Play(arguments.GetValue(player), arguments.GetValue(fps))));
+        return command;
+    }
+}
