@@ -6,6 +6,9 @@ public static class CharacterRig
     private static readonly Vector3 NameAnchor = new(0, 1.15f, 0);
     private static readonly Vector3 EmojiSpot = new(0, 2.5f, 0);
 
+    private static readonly Material MarkerLook =
+        Material.Lamp with { Texture = Picture.Art("round/marker"), Blending = Blending.Alpha, DoubleSided = true };
+
     public static Node Bot(BaseAI brain) => Assemble("Bot", Tags.Bot, brain, brain.AIController, brain.trfEmojiHolder, new Node("Marks"));
 
     public static Node Player(ExamplePlayer input)
@@ -13,7 +16,7 @@ public static class CharacterRig
         var marks = new Node("Marks");
         var marker = marks.Child("Marker");
         marker.Add(new Arrow());
-        marker.Show(Shapes.Cone(0.05f, 0.24f, 0.52f).Placed(Vector3.Up * 0.22f), Material.Lamp with { Glow = 0.6f }, Palette.Sun);
+        marker.Show(Shapes.Quad(new Vector2(0.62f)).Placed(Vector3.Up * 0.04f), MarkerLook);
         var root = Assemble("Player", Tags.Player, input, input.Character, input.trfEmojiHolder, marks);
         input.trfEmojiHolder.LocalPosition += Vector3.Up * 0.7f; // Clear of the marker.
         input.Character.Node.Attach(input.Character.CameraFollowPoint).LocalPosition = Vector3.Up * 1.9f;

@@ -9,7 +9,10 @@ public sealed class AudioManager : Singleton<AudioManager>
     private readonly AudioSource BGMusic = new() { Loop = true };
     private readonly AudioSource SoundFX = new();
 
-    public void PlaySoundFX(SoundFX soundFX) => SoundFX.PlayOneShot(SoundBank.Clip(soundFX.ToString()));
+    public void PlaySoundFX(SoundFX soundFX) => PlayEffect(soundFX.ToString());
+
+    /// <summary>Plays any clip of the sound bank as an effect.</summary>
+    public void PlayEffect(string clipName) => SoundFX.PlayOneShot(SoundBank.Clip(clipName));
 
     public void PlayMusic(MusicClip musicClip)
     {

@@ -1,29 +1,46 @@
 namespace MainGame.Playtest.Rounds;
 
-/// <summary>Watches one bot for falls and for getting stuck.</summary>
+/// <summary>Watches one bot: where it falls, where it gets stuck, and how it gets along the course.</summary>
 public sealed class BotWatch(BaseAI brain)
 {
+    /// <summary>The length of the stretches that a course is timed in.</summary>
+    public const int SplitLength = 20;
+
     private const float StuckSeconds = 10;
 
     /// <summary>Nothing but a respawn lifts a character this far in one frame.</summary>
     private const float RespawnRise = 8;
 
     private Vector3 last = brain.AIController.Motor.TransientPosition;
+    private Vector3 lastOnGround;
     private Vector3 spot;
     private float secondsAtSpot;
 
     public BaseAIController Body => brain.AIController;
-    public int Respawns { get; private set; }
-    public bool WasStuck { get; private set; }
 
-    public void Observe()
+    /// <summary>The last ground before each fall that led to a respawn.</summary>
+    public List<Vector3> Falls { get; } = [];
+
+    public Vector3? StuckAt { get; private set; }
+
+    /// <summary>When the bot first reached the start of each stretch.</summary>
+    public List<double> Splits { get; } = [];
+
+    public void Observe(double seconds)
     {
         var position = Body.Motor.TransientPosition;
-        Respawns += position.Y - last.Y > RespawnRise ? 1 : 0;
+        if (position.Y - last.Y > RespawnRise)
+            Falls.Add(lastOnGround);
         last = position;
+        if (Body.Motor.GroundingStatus.IsStableOnGround)
+            lastOnGround = position;
+        if (lastOnGround.Z >= Splits.Count * SplitLength)
+            Splits.Add(seconds);
+
         if (Vector3.Distance(position, spot) > 1 || !brain.IsRunning || !brain.WantsToMove)
             (spot, secondsAtSpot) = (position, 0);
         secondsAtSpot += Time.DeltaTime;
-        WasStuck |= secondsAtSpot >= StuckSeconds;
+        if (secondsAtSpot >= StuckSeconds)
+            StuckAt ??= spot;
     }
 }

@@ -33,9 +33,9 @@ public sealed class RoundRun(Map map, int round, int seed) : IResult
     public double Seconds { get; private set; }
     public int Finished { get; private set; }
     public int Eliminated { get; private set; }
-    public int Respawns => bots.Sum(bot => bot.Respawns);
+    public int Respawns => bots.Sum(bot => bot.Falls.Count);
     public double? FirstOut { get; private set; }
-    public int Stuck => bots.Count(bot => bot.WasStuck);
+    public int Stuck => bots.Count(bot => bot.StuckAt is not null);
     public int PlayerRank { get; private set; }
     public bool PlayerQualified { get; private set; }
     public int[]? Goals { get; private set; }
@@ -49,7 +49,7 @@ public sealed class RoundRun(Map map, int round, int seed) : IResult
 
     bool IResult.Failed => Errors > 0 || !Ended;
 
-    public RoundRun Play(PlayerMode mode, int framesPerSecond = 60)
+    public RoundRun Play(PlayerMode mode, int framesPerSecond = 60, bool trace = false)
     {
         using var game = new GameDriver(seed) { FramesPerSecond = framesPerSecond };
         game.Attempt(() =>
@@ -58,6 +58,8 @@ public sealed class RoundRun(Map map, int round, int seed) : IResult
             PlayOut(game, mode == PlayerMode.Auto ? AutoPlayer.ForThisMap() : null);
             TakeStock();
         });
+        if (trace)
+            Console.Error.Write(CourseTrace.Of(bots));
         Errors = Report.Errors(game);
         return this;
     }
@@ -84,9 +86,9 @@ public sealed class RoundRun(Map map, int round, int seed) : IResult
                 step();
             else
                 cost.Measure(step);
-            bots.ForEach(bot => bot.Observe());
-            scores.Observe();
             Seconds = Math.Round(Time.Now - go, 2);
+            bots.ForEach(bot => bot.Observe(Seconds));
+            scores.Observe();
             if (FirstOut is null && (!PlayerDataManager.Instance.PlayerEntry.Alive || bots.Exists(bot => !bot.Body.properties.Alive)))
                 FirstOut = Seconds;
         }

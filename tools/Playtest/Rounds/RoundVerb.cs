@@ -11,9 +11,11 @@ public static class RoundVerb
         var round = new Option<int>("--round") { Description = "1, 2 or 3.", DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong("1", "2", "3");
         var player = SharedOptions.Player();
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
-        var command = new Command("round", "Plays one round, entered directly.") { map, round, seeds.Range, seeds.Jobs, player, fps };
+        var trace = new Option<bool>("--trace") { Description = "Also tells, on the error stream, where bots fall and stick." };
+        var command = new Command("round", "Plays one round, entered directly.") { map, round, seeds.Range, seeds.Jobs, player, fps, trace };
         command.SetAction(arguments => seeds.RunEach(arguments, seed =>
-            new RoundRun(arguments.GetValue(map), arguments.GetValue(round), seed).Play(arguments.GetValue(player), arguments.GetValue(fps))));
+            new RoundRun(arguments.GetValue(map), arguments.GetValue(round), seed)
+                .Play(arguments.GetValue(player), arguments.GetValue(fps), arguments.GetValue(trace))));
         return command;
     }
 }

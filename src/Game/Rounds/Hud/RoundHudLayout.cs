@@ -22,8 +22,8 @@ public static class RoundHudLayout
 
         var extras = Group();
         var description = Description(map).At(Anchor.Center, -DescriptionSlide);
-        var round = Label(TextStyle.Title, width: 600).CenteredAt(Anchor.Center, y: 104).Scaled(0);
-        var count = Label(new TextStyle(150), width: 700).CenteredAt(Anchor.Center, y: -4).Scaled(0);
+        var round = Label(new TextStyle(60), width: 380).CenteredAt(Anchor.Center, -330, 50).Scaled(0);
+        var count = Label(new TextStyle(130), width: 400).CenteredAt(Anchor.Center, y: 84).Scaled(0);
         var (qualified, eliminated) = (Banner("QUALIFIED!", Tone.Go, Icons.Star), Banner("ELIMINATED!", Tone.Danger, Icons.KnockedOut));
         var flag = Banner("ROUND OVER!", Tone.Main, Icons.Flag);
 
@@ -31,7 +31,7 @@ public static class RoundHudLayout
         {
             Canvas = Screen("Round",
                 place, clock, counter, extras, stick, jump, EmojiBarLayout.Build(), GuideLayout.Build(),
-                new Widget("Slide").At(Anchor.Top, -DescriptionSlide, -160).With(description),
+                new Widget("Slide").At(Anchor.Top, -DescriptionSlide, -168).With(description),
                 round, count, qualified, eliminated, flag),
             Extras = extras,
             rectMapDesc = description,
