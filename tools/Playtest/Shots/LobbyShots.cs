@@ -31,6 +31,7 @@ public sealed class LobbyShots : IShotList
         After("Lobby-shop-skins", "Shop", "Skins", "Bubblegum"),
         After("Lobby-shop-locked", "Shop", "Dragon"),
         After("Lobby-shop-horns", "Shop", "Dragon", "Unlock with coins", "Horns", "Ram"),
+        After("Lobby-shop-bought", "Shop", "Bird", "Unlock with coins", "Skins"),
         After("Lobby-shop-emotes", "Shop", "Emotes", "Snooze"),
         After("Lobby-shop-quick-emote", "Shop", "Emotes", "Laugh", "Laugh"),
     ];

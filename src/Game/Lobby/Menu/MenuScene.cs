@@ -77,6 +77,7 @@ public static class MenuScene
         {
             fittingRoom = fittingRoom,
             modelRotateScript = RotateShowCse.Build(fittingRoom, wearsPlayerLook: false),
+            confetti = fittingRoom.Emitter(ParticleStyles.Confetti with { Size = (0.1f, 0.2f), Speed = (6, 12) }),
             trfEmojiHolder = fittingRoom.Child("Emoji", new Vector3(1.3f, 2.2f, -1)),
         });
     }

@@ -1,3 +1,4 @@
+using MainGame.Lobby.Prizes;
 using MainGame.Lobby.Profile;
 using MainGame.Lobby.Shop;
 
@@ -119,6 +120,7 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
         CoinManager.Instance.PlusCoin(AdvertCoins);
         PlayerDataManager.Instance.SavePlayerData();
         popupAdReward._Close();
+        Sparkles.Fly(Icons.Coin, from: btnWatchAdGetCoin.Widget, to: hud.btnPlusCoin.Widget, layer: (Widget)popupAdReward.Node.Parent!);
     }
 
     private void OnCoinUpdate(int totalGold)

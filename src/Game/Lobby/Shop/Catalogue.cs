@@ -19,13 +19,13 @@ public static class Catalogue
     /// <summary>The items of each kind, in the order of the shop.</summary>
     public static ILookup<InventoryItemType, InventoryDataItem> Items { get; } = new[]
     {
-        Priced(InventoryItemType.Face, LookTable.Shipped.Faces, id => Icons.Star),
-        Priced(InventoryItemType.DinoSkin, LookTable.Shipped.DinoBodies, id => Icons.Star),
-        Priced(InventoryItemType.DragonSkin, LookTable.Shipped.DragonBodies, id => Icons.Star),
-        Priced(InventoryItemType.BirdSkin, LookTable.Shipped.BirdBodies, id => Icons.Star),
-        Priced(InventoryItemType.Horn, LookTable.Shipped.Horns, id => Icons.Star),
-        Priced(InventoryItemType.HornSkin, LookTable.Shipped.DragonBodies, id => Icons.Star),
-        Priced(InventoryItemType.Emoji, LookTable.Shipped.Emojis, id => EmojiManager.GetNewEmojiInstance(id).sprite),
+        Priced(InventoryItemType.Face, LookTable.Shipped.Faces),
+        Priced(InventoryItemType.DinoSkin, LookTable.Shipped.DinoBodies),
+        Priced(InventoryItemType.DragonSkin, LookTable.Shipped.DragonBodies),
+        Priced(InventoryItemType.BirdSkin, LookTable.Shipped.BirdBodies),
+        Priced(InventoryItemType.Horn, LookTable.Shipped.Horns),
+        Priced(InventoryItemType.HornSkin, LookTable.Shipped.DragonBodies),
+        Priced(InventoryItemType.Emoji, LookTable.Shipped.Emojis),
     }.SelectMany(items => items).ToLookup(item => item.type);
 
     public static bool IsOwned(InventoryDataItem item) =>
@@ -34,10 +34,10 @@ public static class Catalogue
     public static bool IsOwned(CharacterModelType model) =>
         model == CharacterModelType.Dino || PlayerPrefX.GetBool(KeyGame.USER_MODEL_TYPE_UNLOCKED + (int)model);
 
-    private static IEnumerable<InventoryDataItem> Priced(InventoryItemType type, IEnumerable<LookItem> looks, Func<string, Picture> picture) =>
+    private static IEnumerable<InventoryDataItem> Priced(InventoryItemType type, IEnumerable<LookItem> looks) =>
         from look in looks
         let price = Prices.Of(type, look)
-        select new InventoryDataItem(type, look.Rarity, look.Id, look.Name, price.Gold, price.Ads, picture(look.Id));
+        select new InventoryDataItem(type, look.Rarity, look.Id, look.Name, price.Gold, price.Ads);
 
     private sealed record Price(int Gold, int Ads);
 

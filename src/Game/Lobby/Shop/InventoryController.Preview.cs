@@ -18,6 +18,7 @@ public sealed partial class InventoryController
         panel.goMarkRarelity.Active = true;
         (panel.txtItemName.Text, panel.txtRarelity.Text) = (item.name, item.rarelity.Caption);
         panel.imgRarelity.Picture = Theme.Slab(item.rarelity.Color, radius: 13);
+        panel.txtSlotHint.Active = item.type == InventoryItemType.Emoji && Catalogue.IsOwned(item);
     }
 
     public void UpdatePreview(InventoryDataItem item)
@@ -40,7 +41,7 @@ public sealed partial class InventoryController
         skinPreview.characterModelType = characterModelType;
         UpdateSkinMatPreview(SkinManager.Instance.GetPlayerSkinId(characterModelType));
         modelRotateScript.Wear(skinPreview);
-        panel.goMarkRarelity.Active = false;
+        panel.goMarkRarelity.Active = panel.txtSlotHint.Active = false;
         Offer(null);
     }
 

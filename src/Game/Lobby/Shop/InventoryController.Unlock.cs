@@ -1,3 +1,5 @@
+using MainGame.Platform.Languages;
+
 namespace MainGame.Lobby.Shop;
 
 // Paying for items and creatures, with coins or with adverts.
@@ -12,6 +14,8 @@ public sealed partial class InventoryController
 
     /// <summary>The locked item that the two price buttons stand for.</summary>
     private InventoryDataItem? offered;
+
+    public required ParticleEmitter confetti { get; init; }
 
     private string ModelAdsKey => characterModelType == CharacterModelType.Bird ? KeyGame.UNLOCK_BIRD_ADS : KeyGame.UNLOCK_DRAGON_ADS;
     private string ModelEventName => $"Unlock{characterModelType}";
@@ -128,7 +132,7 @@ public sealed partial class InventoryController
         SkinManager.Instance.UnlockNewCharacterModel(model, rebuild: true);
         ActiveModelTab(model);
         Celebrate();
-        Toast(ScriptLocalization.Script.DRAGON_Unlock.Replace(TermGap, model.ToString(), StringComparison.Ordinal));
+        Toast(ScriptLocalization.Script.DRAGON_Unlock.Replace(TermGap, Localization.Current.Translate(model.ToString()), StringComparison.Ordinal));
         GeneralGameEventTracker.LogShopBuySuccess(ModelEventName);
     }
 
@@ -136,5 +140,6 @@ public sealed partial class InventoryController
     {
         AudioManager.Instance.PlaySoundFX(SoundFX.PurchasedItem);
         modelRotateScript.Cheer();
+        confetti.Play();
     }
 }

@@ -110,7 +110,7 @@ public sealed partial class InventoryController : Component
 
     private void SetActiveLockedContent()
     {
-        panel.imgNotifyUnlockModel.Picture = ShopPanel.Portrait(characterModelType);
+        panel.imgNotifyUnlockModel.Picture = LookPictures.Model(characterModelType);
         panel.txtUnlockModel.Text = characterModelType == CharacterModelType.Dragon ? "Unlock the Dragon!" : "Unlock the Bird!";
         panel.btnUnlockModelByCoin.ShowCoins(priceCoinUnlockModel);
         panel.btnUnlockModelByAds.ShowAdverts(Prefs.GetInt(ModelAdsKey), priceAdsUnlockModel);

@@ -32,10 +32,10 @@ public enum InventoryItemRarelity
 }
 
 /// <summary>One item of the catalogue. A price of 0 means that it cannot be had that way; with neither price it is everyone's.</summary>
-public sealed record InventoryDataItem(
-    InventoryItemType type, InventoryItemRarelity rarelity, string id, string name, int priceGold, int priceAds, Picture image)
+public sealed record InventoryDataItem(InventoryItemType type, InventoryItemRarelity rarelity, string id, string name, int priceGold, int priceAds)
 {
     public ItemKind Kind => ItemKind.Of(type);
+    public Picture image => Kind.Photograph(id);
     public string OwnedKey => Kind.OwnedPrefix + id;
 
     /// <summary>The key that counts the adverts watched for this item.</summary>

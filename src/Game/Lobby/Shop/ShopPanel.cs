@@ -23,7 +23,7 @@ public sealed class ShopPanel : IWidget
         listHolder = new Image(Theme.Well(Color.Rgb(0xF6E3BE), 20)).Filling(18, TabsHeight, 18, 24).With(myScroller.Scaled(ListScale));
         goContentUnlocked = Group(Row([.. listTabButton]).Spaced(10).At(Anchor.Top, y: -18), listHolder);
         goContentLocked = Group(Column(
-            LobbyKit.Prize(imgNotifyUnlockModel, 190),
+            LobbyKit.Prize(imgNotifyUnlockModel, 230),
             txtUnlockModel,
             Row(btnUnlockModelByCoin, btnUnlockModelByAds).Spaced(24)).Spaced(24));
         goMarkRarelity = Column(txtItemName, imgRarelity.With(txtRarelity.Filling(12, 2, 12, 2 + Theme.Lip))).Spaced(2);
@@ -31,7 +31,7 @@ public sealed class ShopPanel : IWidget
         var shelves = Panel(Tone.Paper, 0, 0, goContentUnlocked, goContentLocked).Filling(0, ShelfTop, Margin, Margin / 2);
         var body = Group(
             btnBack.CenteredAt(Anchor.TopLeft, Margin + 38, -Margin - 38),
-            Group(goMarkRarelity.At(Anchor.Top, y: -Margin), Row(btnBuyCoin, btnBuyAds).At(Anchor.Bottom, y: Margin)).Filling(0, 0, Width, 0),
+            Group(goMarkRarelity.At(Anchor.Top, y: -Margin), Row(btnBuyCoin, btnBuyAds, txtSlotHint).At(Anchor.Bottom, y: Margin)).Filling(0, 0, Width, 0),
             new Widget("Shelves") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.Right }.Sized(Width, 0)
                 .With(Row([.. listModelTab]).Spaced(10).At(Anchor.TopLeft, 8, -Margin + 6), shelves));
         popup = Group(body).Named("Look shop").Hidden().Add(new Popup(null, PopupMotion.On(body)));
@@ -45,7 +45,7 @@ public sealed class ShopPanel : IWidget
 
     /// <summary>By model number.</summary>
     public IReadOnlyList<ShopTab> listModelTab { get; } =
-        [.. Enum.GetValues<CharacterModelType>().Select(model => new ShopTab(model.ToString(), Portrait(model), 134, iconSize: 84))];
+        [.. Enum.GetValues<CharacterModelType>().Select(model => new ShopTab(model.ToString(), LookPictures.Model(model), 134, iconSize: 82))];
 
     /// <summary>In the order of <see cref="InventoryTab"/>.</summary>
     public IReadOnlyList<ShopTab> listTabButton { get; } =
@@ -59,6 +59,7 @@ public sealed class ShopPanel : IWidget
     public Label txtItemName { get; } = Label(TextStyle.Title with { Size = 42 }, width: 340);
     public Image imgRarelity { get; } = new Image().Sized(190, 42);
     public Label txtRarelity { get; } = new(TextStyle.Small with { Size = 20 });
+    public Label txtSlotHint { get; } = Label(TextStyle.Body with { Size = 28 }, "Press it again to choose a slot").Sized(500, 72);
     public PriceButton btnBuyCoin { get; } = new("Buy with coins", Icons.Coin, Tone.Go);
     public PriceButton btnBuyAds { get; } = new("Buy with adverts", Icons.Advert, Tone.Info);
 
@@ -67,8 +68,6 @@ public sealed class ShopPanel : IWidget
     public Label txtUnlockModel { get; } = Label(TextStyle.Prose with { Size = 34, Heavy = true }).Sized(580, 50);
     public PriceButton btnUnlockModelByCoin { get; } = new("Unlock with coins", Icons.Coin, Tone.Go);
     public PriceButton btnUnlockModelByAds { get; } = new("Unlock with an advert", Icons.Advert, Tone.Info);
-
-    public static Picture Portrait(CharacterModelType model) => Icons.Star;
 
     /// <summary>The list is drawn smaller than its own units, so anchors alone cannot stretch it.</summary>
     public void FitList() => myScroller.Sized(InventoryCellView.Width, (listHolder.Size.Y - 6) / ListScale);
