@@ -29,7 +29,7 @@ public static partial class Features
     /// <summary>Low bars that sweep round a hub, side by side and against each other.</summary>
     public static Feature SpinningBars(int rows, int perRow, float degreesPerSecond = 70) => stretch =>
     {
-        var reach = MathF.Min(stretch.Width / perRow, stretch.Length / rows) / 2 - 0.3f;
+        var reach = MathF.Min(stretch.Width / perRow, stretch.Length / rows) / 2 - 1;
         var spots = Stretch.Rows(rows).SelectMany((along, row) => Stretch.Lanes(perRow).Select((across, lane) => (stretch.At(across, along), row + lane)));
         foreach (var (foot, order) in spots)
             SpinningBar(stretch.Course, foot, reach).Add(new ObjectRotateAroundAxis(Vector3.Up) { speed = order % 2 == 0 ? degreesPerSecond : -degreesPerSecond });

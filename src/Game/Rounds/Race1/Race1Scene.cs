@@ -6,8 +6,8 @@ namespace MainGame.Rounds.Race1;
 public static class Race1Scene
 {
     private static readonly CourseTheme Theme = new(
-        Floors: [Palette.Sky, Color.Rgb(0x9C8CFF), Color.Rgb(0x4FDCD0), Color.Rgb(0x6FB0FF)],
-        Underside: Palette.Violet, Rails: Palette.Pink, Posts: Palette.Violet,
+        Floors: [Palette.Sky, Color.Rgb(0x45D6CB), Color.Rgb(0x8472FF), Color.Rgb(0x58A6FF)],
+        Underside: Palette.Violet, Rails: Palette.Pink, Posts: Color.Rgb(0x9B85FF),
         Roadside: [.. Palette.Party.Select(Props.Balloon)]);
 
     public static void Build(Node root)
@@ -15,12 +15,12 @@ public static class Race1Scene
         var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
         course.Start()
-            .Runway(26, Rails, Bumpers(rows: 3, perRow: 4))
             .Runway(8, Rails)
+            .Runway(24, Rails, Bumpers(rows: 2))
             .Conveyors(24, -4, 4, -4, 4)
             .Runway(12, Rails)
             .Checkpoint()
-            .Widen(14).Runway(42, Swings(count: 4))
+            .Widen(17).Runway(39, Swings(count: 3))
             .Widen(22).Checkpoint()
             .SeeSaws(lanes: 2, rows: 3, gap: 2.5f)
             .Checkpoint()
@@ -28,16 +28,17 @@ public static class Race1Scene
                 (Offset: -6.5f, Width: 9, safe => safe.Ramp(20, rise: 3, Rails, Hurdles(2)).Runway(23, Rails, SlidingWalls(rows: 3))),
                 (Offset: 7, Width: 5, quick => quick.Ramp(9.5f, rise: 3).SteppingStones(lanes: 1, rows: 3, gap: 3.5f, length: 6.5f)))
             .Checkpoint()
-            .Widen(20).Runway(30, SpinningBars(rows: 3, perRow: 2))
+            .Runway(24, Rails, SpinningBars(rows: 2, perRow: 2, degreesPerSecond: 55))
+            .Runway(9, Rails)
             .SteppingStones(lanes: 3, rows: 2, gap: 3)
             .Checkpoint()
-            .Ramp(30, rise: 6, Rails, Bumpers(rows: 4, perRow: 4))
+            .Ramp(28, rise: 6, Rails, Bumpers(rows: 3))
             .Finish();
 
         Sky(scenery, course.Extent, course.Cursor);
         scenery.Flush();
 
-        var round = new RoundScene(root, Map.Race1, new Atmosphere());
+        var round = new RoundScene(root, Map.Race1, new Atmosphere { Nadir = Color.Rgb(0xDCC6FF) });
         round.Destinations.DestGetFunc = new Race1DestGetter();
         round.Populate(() => new Race1AI());
     }
