@@ -26,7 +26,8 @@ public sealed class RealtimeDatabaseTests : IDisposable
         await node.SetValueAsync([new("name", "007"), new("level", 2.5)]);
         await node.UpdateChildAsync("coin", 7);
 
-        Assert.Equal(new Dictionary<string, object> { ["name"] = "007", ["level"] = 2.5, ["coin"] = 7L }, (await node.GetValueAsync()).Children);
+        var stored = await node.GetValueAsync();
+        Assert.Equal(new Dictionary<string, object> { ["name"] = "007", ["level"] = 2.5, ["coin"] = 7L }, stored.Children);
     }
 
     [Fact]

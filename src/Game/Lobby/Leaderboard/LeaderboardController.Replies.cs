@@ -56,18 +56,20 @@ public sealed partial class LeaderboardController
         }
     });
 
-    private void GetTopUserScoreByLevelAsync() => GetTop(nameof(GetTopUserScoreByLevelAsync), UserScore.LevelPath, user => user.Level, top =>
-    {
-        (listTopUserScoreByLevel, sendListTopUserByLevelUpdated) = (top, true);
-        if (!CheckUpdateLocalUserByTop(top))
-            GetLocalUserScoreAsync();
-    });
+    private void GetTopUserScoreByLevelAsync() =>
+        GetTop(nameof(GetTopUserScoreByLevelAsync), UserScore.LevelPath, user => user.Level, top =>
+        {
+            (listTopUserScoreByLevel, sendListTopUserByLevelUpdated) = (top, true);
+            if (!CheckUpdateLocalUserByTop(top))
+                GetLocalUserScoreAsync();
+        });
 
-    private void GetTopUserScoreByTrophyAsync() => GetTop(nameof(GetTopUserScoreByTrophyAsync), UserScore.TrophyPath, user => user.Trophy, top =>
-    {
-        (listTopUserScoreByTrophy, sendListTopUserByTrophyUpdated) = (top, true);
-        CheckUpdateLocalUserByTop(top);
-    });
+    private void GetTopUserScoreByTrophyAsync() =>
+        GetTop(nameof(GetTopUserScoreByTrophyAsync), UserScore.TrophyPath, user => user.Trophy, top =>
+        {
+            (listTopUserScoreByTrophy, sendListTopUserByTrophyUpdated) = (top, true);
+            CheckUpdateLocalUserByTop(top);
+        });
 
     /// <summary>An empty list is taken like any other: every season begins with one.</summary>
     private void GetTop(string caller, string child, Func<UserScore, double> amount, Action<List<UserScore>> take) =>
@@ -79,7 +81,8 @@ public sealed partial class LeaderboardController
                 return;
             }
 
-            List<UserScore> top = [.. UserScore.CreateListUserScoreFromRecord(request.Result).OrderByDescending(amount).ThenBy(user => user.Timestamp)];
+            var records = UserScore.CreateListUserScoreFromRecord(request.Result);
+            var top = records.OrderByDescending(amount).ThenBy(user => user.Timestamp).ToList();
             take(top);
             if (request.Result.Count == 0)
                 Log.Info($"zmolog {caller} no found user");

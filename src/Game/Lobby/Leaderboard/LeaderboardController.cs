@@ -63,8 +63,8 @@ public sealed partial class LeaderboardController : Singleton<LeaderboardControl
     /// <summary>The player's record as this install's save has it.</summary>
     public UserScore ScoreFromLocalData()
     {
-        var player = PlayerDataManager.Instance.PlayerData;
-        return new UserScore(UserID, SettingSave.playerData.PlayerName, player.Trophy, player.GetLevelDouble(), CoinManager.Instance.TotalCoin);
+        var (player, name) = (PlayerDataManager.Instance.PlayerData, SettingSave.playerData.PlayerName);
+        return new UserScore(UserID, name, player.Trophy, player.GetLevelDouble(), CoinManager.Instance.TotalCoin);
     }
 
     /// <summary>Opens the node of the stored season.</summary>

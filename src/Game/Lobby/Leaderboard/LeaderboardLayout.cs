@@ -36,7 +36,8 @@ public static class LeaderboardLayout
 
         var dialog = Modal("Leaderboard", Panel(Tone.Paper, 1052, 556,
             Slab(Tone.Main, 620, 76, title).CenteredAt(Anchor.Top),
-            Column(Icon(Picture.Art("leaderboard/cup"), SideWidth).Sized(SideWidth, 290), trophyTab, levelTab).Spaced(12).At(Anchor.BottomLeft, Margin, Margin + 4),
+            Column(Icon(Picture.Art("leaderboard/cup"), SideWidth).Sized(SideWidth, 290), trophyTab, levelTab)
+                .Spaced(12).At(Anchor.BottomLeft, Margin, Margin + 4),
             well.At(Anchor.TopRight, -Margin, -56),
             ownRow.At(Anchor.BottomRight, -Margin - 8, Margin + 6),
             close).At(Anchor.Center, y: -16));
@@ -90,7 +91,8 @@ public static class LeaderboardLayout
 
     private static Image Turning(Image image)
     {
-        image.TweenValue(360, 0, seconds: 1.4f, degrees => image.LocalEulerAngles = new Vector3(0, 0, degrees)).Eased(Ease.Linear).Looped(LoopKind.Restart);
+        image.TweenValue(360, 0, seconds: 1.4f, degrees => image.LocalEulerAngles = new Vector3(0, 0, degrees))
+            .Eased(Ease.Linear).Looped(LoopKind.Restart);
         return image;
     }
 }

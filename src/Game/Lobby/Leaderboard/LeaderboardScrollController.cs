@@ -65,8 +65,8 @@ public sealed class LeaderboardScrollController : Component, IRowSource
         myScroller.JumpTo(0);
     }
 
-    private void SetLocalUserCellView() => localUserCell.RefreshData(
-        new LeaderboardScrollData(isOrderByLevel, Service.GetLocalUserRank(isOrderByLevel), Service.localUserScore ?? Service.ScoreFromLocalData()));
+    private void SetLocalUserCellView() => localUserCell.RefreshData(new LeaderboardScrollData(
+        isOrderByLevel, Service.GetLocalUserRank(isOrderByLevel), Service.localUserScore ?? Service.ScoreFromLocalData()));
 
     private void OnLocalUserScoreUpdated(object? sender, UserScoreArgs args)
     {

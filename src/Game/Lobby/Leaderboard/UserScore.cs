@@ -21,7 +21,8 @@ public sealed record UserScore(string UserID, string Username, int Trophy, doubl
         : this(userID, username, trophy, level, coin, Time.UtcNow.UtcTicks / TimeSpan.TicksPerSecond) { }
 
     /// <summary>Anyone may have written the name, so this is as much of it as the name field would have taken.</summary>
-    public string FittedName => string.Concat(Username.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(NameDialog.MaxCharacters));
+    public string FittedName =>
+        string.Concat(Username.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(NameDialog.MaxCharacters));
 
     /// <summary>Null when anything but the name is missing. A number that cannot be read becomes one that sorts last.</summary>
     public static UserScore? CreateUserScoreFromRecord(DataSnapshot record) =>

@@ -30,13 +30,15 @@ public static class GameFinishScene
     private static void BuildSky(Node root)
     {
         var scenery = new SceneryBatch(root);
-        for (var row = 0; row < 3; row++)
+        (float Depth, float Level, float Size)[] banks = [(32, -14, 1), (42, -14.5f, 1), (66, -18, 1.55f), (90, -21.3f, 2.1f)];
+        foreach (var (row, (depth, level, size)) in banks.Index())
         {
-            var (depth, tint) = (42 + row * 24, Color.Lerp(Palette.Cream, Palette.Pink, 0.15f + row * 0.25f));
+            var tint = Color.Lerp(Palette.Cream, Palette.Pink, row * 0.21f);
             for (var column = -4; column <= 4; column++)
             {
-                var at = new Vector3((column + row * 0.4f) * depth * 0.17f, -14.5f - row * 3.4f + column * column % 3 * 0.5f, depth + column % 2 * 3);
-                scenery.Add(Props.Cloud, Placement.At(at, Vector3.Up * column * 23, new Vector3(1 + row * 0.55f)), Props.Vapour, tint);
+                var stagger = new Vector3(row % 2 * 3, column * column % 3 * 0.5f, column % 2 * 3);
+                var at = new Vector3(column * depth * 0.17f, level, depth) + stagger;
+                scenery.Add(Props.Cloud, Placement.At(at, Vector3.Up * column * 23, new Vector3(size)), Props.Vapour, tint);
             }
         }
 

@@ -1,6 +1,6 @@
 namespace MainGame.Match.Ending;
 
-/// <summary>Keeps a model of the world under a widget's pivot and at its scale, so that the two stay together on a screen of any shape.</summary>
+/// <summary>Keeps a model under a widget's pivot and at its scale, so that the two stay together on a screen of any shape.</summary>
 /// <param name="distance">How far from the camera the model stands; it decides what hides what, and not how large the model looks.</param>
 public sealed class ModelUnderWidget(Node model, float distance) : Control
 {

@@ -58,7 +58,8 @@ public sealed class Podium : Component
         Dress(character, SkinManager.Instance.playerSkin, gesture);
     }
 
-    private static void Name(Label label, string name, string color) => label.Format("{0}", $"<color=#{color}>{RichText.Escape(name)}</color>");
+    private static void Name(Label label, string name, string color) =>
+        label.Format("{0}", $"<color=#{color}>{RichText.Escape(name)}</color>");
 
     private static void Dress(Node character, Skin skin, int gesture)
     {

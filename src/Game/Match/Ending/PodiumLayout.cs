@@ -3,7 +3,7 @@ using static MainGame.Engine.Widgets.Layout;
 
 namespace MainGame.Match.Ending;
 
-/// <summary>The left half of the end screen. It is laid out for a loss, with the podium in the background; a win brings that forward.</summary>
+/// <summary>The left half of the end screen, laid out for a loss: the podium is in the background until a win brings it forward.</summary>
 public static class PodiumLayout
 {
     private const float PodiumDistance = 12;
@@ -12,7 +12,8 @@ public static class PodiumLayout
     private const float HeadRoom = 0.42f;
     private const float CrownRoom = 0.42f;
 
-    private static readonly ParticleStyle Salute = ParticleStyles.Confetti with { Burst = 60, Size = (0.1f, 0.18f), Speed = (6, 14), SpreadDegrees = 22 };
+    private static readonly ParticleStyle Salute =
+        ParticleStyles.Confetti with { Burst = 60, Size = (0.1f, 0.18f), Speed = (6, 14), SpreadDegrees = 22 };
 
     private static readonly ParticleStyle Shower = Salute with
     {
@@ -38,7 +39,8 @@ public static class PodiumLayout
         top3.Add(new ModelUnderWidget(podium, PodiumDistance));
 
         var rankLose = Label(TextStyle.Title, width: 150).CenteredAt(Anchor.Center, y: 14);
-        var loser = new Widget("Loser").CenteredAt(Anchor.Bottom, -205, -14).With(NamePlate(PodiumModels.StandTop, out var nameLose), rankLose);
+        var loser = new Widget("Loser").CenteredAt(Anchor.Bottom, -205, -14)
+            .With(NamePlate(PodiumModels.StandTop, out var nameLose), rankLose);
         loser.Add(new ModelUnderWidget(stand, StandDistance));
 
         var rays = Icon(Picture.Art("rewards/rays"), 900).Colored(Palette.Sun.Lighter(0.3f).WithAlpha(0.75f));
@@ -62,7 +64,8 @@ public static class PodiumLayout
     }
 
     /// <summary>The middle of the room that the results leave free.</summary>
-    private static Widget Frame(params IWidget[] content) => new Widget("Frame").Sized(724, 540).CenteredAt(new Vector2(0.265f, 0.5f), y: 14).With(content);
+    private static Widget Frame(params IWidget[] content) =>
+        new Widget("Frame").Sized(724, 540).CenteredAt(new Vector2(0.265f, 0.5f), y: 14).With(content);
 
     private static Node Character(Node parent, Vector3 feet) => parent.Child("Character", feet).Attach(CharacterModel.Build());
 
@@ -78,7 +81,8 @@ public static class PodiumLayout
     {
         const float secondsPerTurn = 5;
         var crown = podium.Child("Over the winner", at - Vector3.Up * 0.15f).Attach(PodiumModels.Crown());
-        crown.TweenValue(0, 360, secondsPerTurn, degrees => crown.LocalEulerAngles = Vector3.Up * degrees).Eased(Ease.Linear).Looped(LoopKind.Restart);
+        crown.TweenValue(0, 360, secondsPerTurn, degrees => crown.LocalEulerAngles = Vector3.Up * degrees)
+            .Eased(Ease.Linear).Looped(LoopKind.Restart);
     }
 
     private static Node Confetti(Node podium)

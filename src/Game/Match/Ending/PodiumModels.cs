@@ -48,12 +48,12 @@ public static class PodiumModels
         var model = new MeshBuilder()
             .Add(Shapes.Cylinder(0.24f, 0.16f, rounding: 0.03f, topRadius: 0.28f), Palette.Sun)
             .Add(Shapes.Torus(0.24f, 0.045f), Palette.Orange, Vector3.Up * -0.07f);
+        var point = new MeshBuilder()
+            .Add(Shapes.Cone(0.11f, 0.025f, 0.34f, segments: 8), Palette.Sun, new Vector3(0, 0.13f, 0.21f), turn: new Vector3(18, 0, 0))
+            .Add(Shapes.Sphere(0.05f, segments: 8), Palette.Coral, new Vector3(0, 0.31f, 0.27f))
+            .Build();
         for (var i = 0; i < points; i++)
-        {
-            var turn = Vector3.Up * 360f * i / points;
-            model.Add(Shapes.Cone(0.11f, 0.025f, 0.34f, segments: 8).Placed(new Vector3(0, 0.13f, 0.21f), new Vector3(18, 0, 0)), Palette.Sun, turn: turn)
-                .Add(Shapes.Sphere(0.05f, segments: 8).Placed(new Vector3(0, 0.31f, 0.27f)), Palette.Coral, turn: turn);
-        }
+            model.Add(point, turn: Vector3.Up * 360f * i / points);
 
         var crown = new Node("Crown");
         crown.Show(model.Build(), Polished with { Glow = 0.45f, CastsShadow = false });
@@ -66,7 +66,8 @@ public static class PodiumModels
         var step = parent.Child("Step", top);
         var rim = Shapes.Cylinder(StepRadius + 0.04f, 0.14f, rounding: 0.06f, segments: 28);
         step.Show(new MeshBuilder().Add(rim, metal, Vector3.Up * -0.07f).Add(rim, metal, Vector3.Up * (0.05f - top.Y)).Build(), Polished);
-        step.Child("Drum", Vector3.Up * top.Y / -2).Show(Shapes.Cylinder(StepRadius - 0.02f, top.Y - 0.1f, 0, segments: 28), Striped, color);
+        step.Child("Drum", Vector3.Up * top.Y / -2)
+            .Show(Shapes.Cylinder(StepRadius - 0.02f, top.Y - 0.1f, 0, segments: 28), Striped, color);
         return step;
     }
 

@@ -20,8 +20,9 @@ public static class ResultsLayout
         var twice = Button("Double reward", Tone.Reward, Icons.Advert, width: 400, height: 70).Scaled(0);
         var results = Panel(Tone.Paper, CardWidth, CardHeight - 30,
             Slab(Tone.Main, 260, 92, rank).CenteredAt(Anchor.Top, y: -12),
-            Row(Tile(Icons.Trophy, out _, out var trophies), Tile(Icons.Coin, out var goldHolder, out var gold), Tile(Icons.Star, out var expHolder, out var exp))
-                .Spaced(14).CenteredAt(Anchor.Center, y: 19),
+            Row(Tile(Icons.Trophy, out _, out var trophies),
+                Tile(Icons.Coin, out var goldHolder, out var gold),
+                Tile(Icons.Star, out var expHolder, out var exp)).Spaced(14).CenteredAt(Anchor.Center, y: 19),
             twice.CenteredAt(Anchor.Bottom, y: 56)).CenteredAt(Anchor.Right, y: 157);
 
         var wheel = WheelLayout.Build(CardWidth, CardHeight).At(Anchor.Left);

@@ -39,7 +39,8 @@ public static class WheelLayout
     {
         var (sin, cos) = float.SinCos(float.DegreesToRadians(angle / 2f));
         var wedge = FormattableString.Invariant($"M0 0 {-86 * sin} {-86 * cos}A86 86 0 0 1 {86 * sin} {-86 * cos}Z");
-        var wedges = slots.Select((slot, i) => $"""<path d="{wedge}" transform="rotate({i * angle})" fill="{ColorOf(slot.spinnerType).Hex}"/>""");
+        var wedges = slots.Select((slot, i) =>
+            $"""<path d="{wedge}" transform="rotate({i * angle})" fill="{ColorOf(slot.spinnerType).Hex}"/>""");
         var bulbs = Enumerable.Range(0, Bulbs).Select(i => $"""<circle cy="-92" r="3.2" transform="rotate({i * 360 / Bulbs + 10})"/>""");
         return Picture.Svg($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200">

@@ -18,7 +18,8 @@ public sealed class LeaderboardTests
         });
         game.ReachLeaderboard();
 
-        Assert.Equal(("Ann", 40, 3, 150, 900), (SettingSave.playerData.PlayerName, Player.Trophy, Player.Level, Player.Exp, CoinManager.Instance.TotalCoin));
+        Assert.Equal(("Ann", 900), (SettingSave.playerData.PlayerName, CoinManager.Instance.TotalCoin));
+        Assert.Equal((40, 3, 150), (Player.Trophy, Player.Level, Player.Exp));
         Assert.Equal((40, 900), (OwnRecord().Trophy, OwnRecord().Coin));
 
         Player.SetTrophy(25);
@@ -97,20 +98,23 @@ public sealed class LeaderboardTests
     [Fact]
     public void TheLevelOnTheBoardNeverGoesDown()
     {
-        using var game = new GameDriver(beforeFirstFrame: () => LeaderboardSetup.Enter(new UserScore(Device.Current.UniqueIdentifier, "Ann", 0, 4.5, 0)));
+        using var game = new GameDriver(beforeFirstFrame: () =>
+            LeaderboardSetup.Enter(new UserScore(Device.Current.UniqueIdentifier, "Ann", 0, 4.5, 0)));
         game.ReachLeaderboard();
         Board.AddUserScore(new UserScore(Board.UserID, "Ann", 7, 3.2, 0));
 
         Assert.Equal((7, 4.5), (OwnRecord().Trophy, OwnRecord().Level));
     }
 
-    private static UserScore OwnRecord() => UserScore.CreateUserScoreFromRecord(LeaderboardSetup.Season.Child(Board.UserID).GetValueAsync().Result)!;
+    private static UserScore OwnRecord() =>
+        UserScore.CreateUserScoreFromRecord(LeaderboardSetup.Season.Child(Board.UserID).GetValueAsync().Result)!;
 
     /// <summary>An install that has played a little and has come back to the menu, which writes its record.</summary>
     private static GameDriver InstallOn(TemporaryFolder shared, string name, int trophies, double level)
     {
         var data = Directory.CreateDirectory(shared.PathOf(name)).FullName;
-        File.WriteAllText(Path.Combine(data, PlatformSettings.FileName), JsonSerializer.Serialize(new { databaseFile = shared.PathOf("board.db") }));
+        var settings = JsonSerializer.Serialize(new { databaseFile = shared.PathOf("board.db") });
+        File.WriteAllText(Path.Combine(data, PlatformSettings.FileName), settings);
         var game = new GameDriver(dataFolder: data);
         game.ReachLeaderboard();
         SettingSave.playerData.UpdateName(name);
