@@ -91,7 +91,8 @@ public sealed class EndSceneTests : IDisposable
         Assert.Equal((topmost.Text, isGold), (Screen.txtFatorReward.Text, Screen.goGoldClaimer.Active));
         Assert.Null(game.FindControl("No thanks"));
         game.Click("No thanks");
-        Leave("Menu");
+        game.Click("Menu");
+        AwaitNextScene();
         Assert.Equal((ScenesManager.Menu, 10), (game.SceneName, Coins));
     }
 
@@ -120,8 +121,33 @@ public sealed class EndSceneTests : IDisposable
         Screen.OnSpinComplete(SpinnerDialog.SpinnerType.EXP_X3);
         game.Click("Claim");
         game.WatchAdvert();
-        Leave("Menu");
+        game.Click("Menu");
+        AwaitNextScene();
         Assert.Equal((2, 20 + 100), (Player.Level, Coins));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 1, 1)]
+    [InlineData(15, 0, 1, 1)]
+    [InlineData(20, 0, 0, 1)]
+    [InlineData(21, 0, 0, 0)]
+    public void ThePlaceCountsForTheQuestsThatItReaches(int place, params int[] progress)
+    {
+        var quests = Today("win-2", "top15-2", "top20-2");
+        game.EndMatchIn(place);
+        Assert.Equal(progress, quests.Select(quest => quest.status.currentAmount));
+    }
+
+    [Fact]
+    public void NextGameStartsOneMatchOnADoublePress()
+    {
+        var quest = Today("next-2").Single();
+        ReachOffers(place: 45);
+        Screen.OnSpinComplete(SpinnerDialog.SpinnerType.GOLD_X3);
+        game.Click("No thanks");
+        PressTwice("NEXT GAME");
+        AwaitNextScene();
+        Assert.Equal((ScenesManager.Loading, 1), (game.SceneName, quest.status.currentAmount));
     }
 
     [Theory]
@@ -162,11 +188,19 @@ public sealed class EndSceneTests : IDisposable
         game.Click(button);
     }
 
-    private void Leave(string caption)
+    /// <summary>Makes these the day's quests.</summary>
+    private IReadOnlyList<Quest> Today(params string[] questIds)
     {
-        game.Click(caption);
-        if (game.SceneName == ScenesManager.GameFinish)
-            game.WatchAdvert();
-        game.RunUntil(() => game.SceneName != ScenesManager.GameFinish);
+        var statuses = questIds.Select(id => Quest.Begin(QuestManager.Table.Single(data => data.questId == id)).status);
+        game.Restart(() => Prefs.SetRecord(KeyGame.DAILY_QUEST_SAVE, new DailyQuestSave { listQuestStatus = [.. statuses] }));
+        return QuestManager.Instance.GetListCurrentQuest();
     }
+
+    /// <summary>Closes the interstitial on the way, if there is one.</summary>
+    private void AwaitNextScene() => game.RunUntil(() =>
+    {
+        if (game.FindControl(GameDriver.CloseAdvert) is { } close)
+            game.Click(close);
+        return game.SceneName != ScenesManager.GameFinish;
+    });
 }
