@@ -34,7 +34,7 @@ public sealed partial class LeaderboardController
         eventLocalUserScoreUpdated?.Invoke(this, new UserScoreArgs(own));
         if (IsSyncedDataWithRemote)
             return;
-        LeaderboardMerge.Run(own);
+        GameManager.SyncDataLeaderboardWithLocal(own);
         IsSyncedDataWithRemote = true;
     }
 
