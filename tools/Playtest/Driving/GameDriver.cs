@@ -8,7 +8,7 @@ namespace MainGame.Playtest.Driving;
 /// <summary>The real game, launched on a data folder of its own.</summary>
 public sealed class GameDriver : Driver
 {
-    private const string CloseAdvert = "Close advert";
+    public const string CloseAdvert = "Close advert";
 
     private readonly TemporaryFolder? temporary;
     private readonly int seed;

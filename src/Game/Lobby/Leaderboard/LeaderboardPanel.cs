@@ -1,5 +1,5 @@
-using System.Globalization;
 using MainGame.Lobby.Badges;
+using static MainGame.Terms.ScriptTerms.SeasonRanking;
 
 namespace MainGame.Lobby.Leaderboard;
 
@@ -10,6 +10,13 @@ public sealed class LeaderboardPanel : Control
     private static readonly Picture spLevelEn = Theme.Slab(Tone.Info);
     private static readonly Picture spTabDis = Theme.Slab(Tone.Quiet);
 
+    private static readonly string[] TitleTerms =
+    [
+        January_Season_Ranking, February_Season_Ranking, March_Season_Ranking, April_Season_Ranking,
+        May_Season_Ranking, June_Season_Ranking, July_Season_Ranking, August_Season_Ranking,
+        September_Season_Ranking, October_Season_Ranking, November_Season_Ranking, December_Season_Ranking,
+    ];
+
     private bool isOrderByLevel;
 
     public required BadgeManager badgeManager { get; init; }
@@ -18,11 +25,8 @@ public sealed class LeaderboardPanel : Control
     public required AnimatedButton btnTrophy { get; init; }
     public required AnimatedButton btnLevel { get; init; }
 
-    public void UpdateTitle()
-    {
-        var month = LeaderboardController.StoredSeason % 100;
-        txtTitle.Text = $"{DateTimeFormatInfo.InvariantInfo.GetMonthName(month is >= 1 and <= 12 ? (int)month : 1)} Season Ranking";
-    }
+    public void UpdateTitle() =>
+        txtTitle.Text = TitleTerms.ElementAtOrDefault((int)(LeaderboardController.StoredSeason % 100) - 1) ?? January_Season_Ranking;
 
     protected override void OnCreate()
     {
