@@ -1,5 +1,6 @@
 using System.Text.Json;
 using MainGame.Lobby.Leaderboard;
+using MainGame.Terms;
 
 namespace MainGame.Tests.Game.Lobby.Leaderboard;
 
@@ -51,7 +52,7 @@ public sealed class LeaderboardTests
         game.ReachLeaderboard();
         game.OpenLeaderboard();
         Assert.False(game.Shows("Loading..."));
-        Assert.True(game.Shows("March Season Ranking") && game.Shows("No scores yet. Be the first!") && game.Shows("-"));
+        Assert.True(game.Shows("No scores yet. Be the first!") && game.Shows("-"));
 
         LeaderboardSetup.Enter(new UserScore("ann", "Ann", 1, 1, 1));
         foreach (var (secondsLater, rows) in new[] { (1L, 0), (PlayerDataManager.Instance.leaderboardPeriod, 1) })
@@ -61,6 +62,21 @@ public sealed class LeaderboardTests
             game.AwaitDatabase();
             Assert.Equal(rows, Board.listTopUserScoreByTrophy.Count);
         }
+    }
+
+    [Theory]
+    [InlineData("Ranking")]
+    [InlineData("Trophies")]
+    public void TheLobbyOpensTheSeasonsBoardAndItClosesAgain(string button)
+    {
+        using var game = new GameDriver();
+        game.OpenLobby();
+        game.Click(button);
+        Assert.True(game.Shows(ScriptTerms.SeasonRanking.March_Season_Ranking));
+
+        game.Click("Close");
+        game.Run(1);
+        Assert.NotNull(game.FindControl("Play"));
     }
 
     [Fact]
