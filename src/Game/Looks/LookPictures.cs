@@ -1,11 +1,16 @@
+using MainGame.Looks.Moves;
+
 namespace MainGame.Looks;
 
-/// <summary>Photographs of looks, for the tiles of the shop, rewards and avatars. Items are modelled on the looks that everyone starts with.</summary>
+/// <summary>Photographs of looks, for the shop, rewards and avatars. An item is shown on the look that everyone starts with.</summary>
 public static class LookPictures
 {
-    private static readonly Framing Whole = new("whole", TurnDegrees: 38, new(0, 0.9f, 0), Distance: 4.1f);
-    private static readonly Framing Head = new("head", TurnDegrees: 14, new(0, 1.22f, 0), Distance: 2.5f);
-    private static readonly Framing Headwear = new("headwear", TurnDegrees: 22, new(0, 1.45f, 0), Distance: 2.75f);
+    /// <summary>The moment of standing about at which the head is turned toward the camera.</summary>
+    private const float GlancePhase = 0.6f;
+
+    private static readonly Framing Whole = new("whole", TurnDegrees: 54, new(0.08f, 0.88f, 0), Distance: 3.85f);
+    private static readonly Framing Head = new("head", TurnDegrees: 28, new(0, 1.22f, 0), Distance: 2.5f);
+    private static readonly Framing Headwear = new("headwear", TurnDegrees: 30, new(0.04f, 1.42f, 0), Distance: 2.95f);
 
     private static SkinTextureMapper Mapper => SkinTextureMapper.Instance;
 
@@ -32,7 +37,8 @@ public static class LookPictures
         string hornMesh = SkinManager.HORN_MESH_ID_DEFAULT, string hornMat = SkinManager.HORN_MAT_ID_DEFAULT)
     {
         body ??= model.Choose(SkinManager.DINO_SKIN_ID_DEFAULT, SkinManager.DRAGON_SKIN_ID_DEFAULT, SkinManager.BIRD_SKIN_ID_DEFAULT);
-        return new Skin(model, Mapper.GetFaceMaterial(face), Mapper.GetSkinMaterial(model, body), Mapper.GetHornMesh(hornMesh), Mapper.GetHornMat(hornMat));
+        return new Skin(
+            model, Mapper.GetFaceMaterial(face), Mapper.GetSkinMaterial(model, body), Mapper.GetHornMesh(hornMesh), Mapper.GetHornMat(hornMat));
     }
 
     private static Snapshot Photograph(Skin skin, Framing framing)
@@ -46,6 +52,7 @@ public static class LookPictures
         {
             var model = CharacterModel.Build(worn);
             model.LocalEulerAngles = Vector3.Up * (180 + framing.TurnDegrees);
+            CharacterModel.AnimatorOf(model, worn.characterModelType).Play(CharacterGraph.Idle.Name, GlancePhase);
             return model;
         }
     }

@@ -1,5 +1,4 @@
 using MainGame.Looks;
-using MainGame.Playtest.Driving;
 using static MainGame.Engine.Widgets.Layout;
 using static MainGame.UI.Kit;
 
@@ -21,7 +20,9 @@ public sealed class LookShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         Scene("looks-models", Turnaround),
-        Scene("looks-crowd", Crowd),
+        Scene("looks-crowd", root => Crowd(root, turnDegrees: 0)),
+        Scene("looks-crowd-front", root => Crowd(root, turnDegrees: 180)),
+        Scene("looks-teams", root => Sheet(root, Models.SelectMany(TeamKits))),
         .. Models.Select(model => Scene($"looks-moves-{model}".ToLowerInvariant(), root => Sheet(root, MovesOf(model)))),
         .. Models.Select(model => Scene($"looks-bodies-{model}".ToLowerInvariant(), root => Sheet(
             root, model.Choose(Table.DinoBodies, Table.DragonBodies, Table.BirdBodies), id => LookPictures.Body(model, id)))),
@@ -69,30 +70,36 @@ public sealed class LookShots : IShotList
         }
     }
 
-    private static void Crowd(Node root)
+    private static void Crowd(Node root, float turnDegrees)
     {
         const int Abreast = 7;
         Floor(root, new Vector3(0, 4.2f, -6), new Vector3(0, 0.6f, 4), fieldOfView: 60);
-        var emojis = root.Child("Emojis").Add(new EmojiManager());
         for (var i = 0; i < 50; i++)
         {
             var skin = SkinManager.Instance.GetRandomEnemySkin();
-            var runner = root.Attach(CharacterModel.Build(skin));
+            var runner = root.Attach(Posed(skin, "Idle", 0, turnDegrees));
             runner.LocalPosition = new Vector3((i % Abreast - Abreast / 2) * 2.2f, 0, i / Abreast * 2.8f) + Rng.Cosmetic.InsideUnitSphere().Flat;
             var animator = CharacterModel.AnimatorOf(runner, skin.characterModelType);
             animator.SetBool(AnimatorIds.Running, true);
             animator.Speed = Rng.Cosmetic.Range(0.6f, 1.4f);
+            if (i % 11 == 1)
+                runner.Child("Emoji", Vector3.Up * (CharacterModel.Height + 0.6f)).Add(new Emoting());
         }
-
-        root.Add(new Emoting(emojis, root.GetAllBelow<CharacterModel>().Where((_, i) => i % 11 == 1)));
     }
 
     private static IEnumerable<(string, Picture)> MovesOf(CharacterModelType model)
     {
         var skin = StarterSkin(model);
         return Moves.Select(move => (move.State, (Picture)new Snapshot(
-            $"{model} {move}", () => Posed(skin, move.State, move.Phase, turnDegrees: 225), new Vector3(0, 1.8f, -4.6f), new Vector3(0, 1, 0))));
+            $"{model} {move}", () => Posed(skin, move.State, move.Phase, turnDegrees: 205), new Vector3(0, 1.8f, -4.6f), new Vector3(0, 1, 0))));
     }
+
+    private static IEnumerable<(string, Picture)> TeamKits(CharacterModelType model) => Table.TeamBodies.Select((team, teamId) =>
+    {
+        var skin = StarterSkin(model);
+        skin.SetTeam(teamId);
+        return (team.Name, LookPictures.Of(skin));
+    });
 
     private static void Sheet(Node root, IEnumerable<LookItem> items, Func<string, Picture> pictureOf) =>
         Sheet(root, items.Select(item => ($"{item.Name} ({item.Rarity})", pictureOf(item.Id))));
@@ -101,15 +108,12 @@ public sealed class LookShots : IShotList
     {
         const float Size = 172;
         var rows = tiles.Select(tile => Column(Icon(tile.Picture, Size), Label(TextStyle.Small, tile.Caption, Size))).Chunk(7);
-        root.Attach(Screen("Sheet", new Image { Color = Palette.Violet.Lighter(0.5f) }.Filling(), Column([.. rows.Select(row => Row(row))]).Scaled(0.94f)));
+        var paper = new Image { Color = Palette.Violet.Lighter(0.5f) }.Filling();
+        root.Attach(Screen("Sheet", paper, Column([.. rows.Select(row => Row(row))]).Scaled(0.94f)));
     }
 
-    private sealed class Emoting(EmojiManager emojis, IEnumerable<CharacterModel> models) : Component
+    private sealed class Emoting : Component
     {
-        protected override void Start()
-        {
-            foreach (var model in models)
-                emojis.ShowRandomEmoji(model.Node.Child("Emoji", Vector3.Up * (CharacterModel.Height + 0.6f)));
-        }
+        protected override void Start() => EmojiManager.Instance.ShowRandomEmoji(Node);
     }
 }

@@ -8,6 +8,7 @@ internal static class Dragon
     private static readonly Oval Skull = new(new(0, 1.18f, 0.02f), new(0.43f, 0.37f, 0.39f));
     private static readonly Oval Snout = new(new(0, 1.02f, 0.27f), new(0.27f, 0.16f, 0.29f));
     private static readonly Oval Torso = new(new(0, 0.58f, 0), new(0.33f, 0.42f, 0.31f));
+    private static readonly Func<float, Vector3> Tail = Sculptor.Bend(new(0, 0.44f, -0.12f), new(0, 0.08f, -0.7f), new(0, 0.5f, -0.86f));
 
     private static readonly Vector2 Wrist = new(0.02f, 0.27f);
     private static readonly Vector2[] WingOutline =
@@ -18,7 +19,10 @@ internal static class Dragon
     ];
 
     private static readonly Vector2[] SpadeOutline =
-        [new(0, 0.2f), new(-0.1f, 0.07f), new(-0.15f, -0.04f), new(-0.09f, -0.1f), new(0, -0.06f), new(0.09f, -0.1f), new(0.15f, -0.04f), new(0.1f, 0.07f)];
+    [
+        new(0, 0.2f), new(-0.1f, 0.07f), new(-0.15f, -0.04f), new(-0.09f, -0.1f),
+        new(0, -0.06f), new(0.09f, -0.1f), new(0.15f, -0.04f), new(0.1f, 0.07f),
+    ];
 
     public static readonly Mesh Mesh = Sculptor.Sculpt(model =>
     {
@@ -27,11 +31,12 @@ internal static class Dragon
             model.Plate(Skull.Spine(62), 0.11f).Plate(Skull.Spine(92), 0.1f);
         model.On(Rig.Torso).Add(Atlas.Torso, Torso, segments: 14, taper: 0.25f);
         model.On(Rig.AlongTail)
-            .Hose(Atlas.Tail, Sculptor.Bend(new(0, 0.44f, -0.12f), new(0, 0.08f, -0.7f), new(0, 0.5f, -0.86f)), (0.18f, 0.04f), steps: 6, sides: 8)
+            .Hose(Atlas.Limb, Tail, (0.18f, 0.04f), steps: 6, sides: 8)
             .Cushion(Atlas.Trim, SpadeOutline, thickness: 0.12f, Placement.At(new(0, 0.56f, -0.88f), new(-20, 0, 0)));
         foreach (var side in Rig.Sides)
         {
-            model.On(Rig.Head).Drop(Atlas.Trim, side.At(0.32f, 1.17f, -0.04f), side.At(0.6f, 1.32f, -0.14f), (0.1f, 0.045f), taper: 0.5f, segments: 6);
+            model.On(Rig.Head)
+                .Drop(Atlas.Trim, side.At(0.32f, 1.17f, -0.04f), side.At(0.6f, 1.32f, -0.14f), (0.1f, 0.045f), taper: 0.5f, segments: 6);
             Wing(model.On(side.Wing), side);
         }
 
@@ -41,11 +46,14 @@ internal static class Dragon
 
     private static void Wing(Sculptor model, Side side)
     {
-        var placement = Placement.At(side.At(0.38f, 0.82f, -0.4f), new(-10, 26 * side.Sign, 4 * side.Sign), scale: side.At(1, 1, 1));
-        model.Cushion(Atlas.Trim, WingOutline, thickness: 0.07f, placement)
-            .Hose(Atlas.Limb, Sculptor.Bend(OnWing(new(-0.36f, -0.12f)), OnWing(new(-0.1f, 0)), OnWing(Wrist * 1.12f)), (0.055f, 0.04f), steps: 3, sides: 5);
+        var placement = Placement.At(side.At(0.38f, 0.82f, -0.4f), new(-10, 26 * side.Sign, 4 * side.Sign), scale: side.Mirror);
+        model.Cushion(Atlas.Trim, WingOutline, thickness: 0.07f, placement);
+        Spar(new(-0.36f, -0.12f), new(-0.1f, 0), Wrist * 1.12f, (0.055f, 0.04f));
         if (model.IsFine)
-            model.Hose(Atlas.Limb, Sculptor.Bend(OnWing(Wrist), OnWing(new(0.26f, 0.28f)), OnWing(new(0.44f, 0.12f))), (0.04f, 0.018f), steps: 3, sides: 5);
+            Spar(Wrist, new(0.26f, 0.28f), new(0.44f, 0.12f), (0.04f, 0.018f));
+
+        void Spar(Vector2 from, Vector2 toward, Vector2 to, (float, float) radius) =>
+            model.Hose(Atlas.Plain, Sculptor.Bend(OnWing(from), OnWing(toward), OnWing(to)), radius, steps: 3, sides: 5);
 
         Vector3 OnWing(Vector2 point) => Vector3.Transform(new Vector3(point, 0), placement);
     }

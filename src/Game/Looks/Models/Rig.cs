@@ -3,6 +3,9 @@ namespace MainGame.Looks.Models;
 /// <summary>The left or the right half of a creature: which way its x runs, and its bones.</summary>
 internal readonly record struct Side(int Sign, int Arm, int Leg, int Wing)
 {
+    /// <summary>The scale that takes the right half to this one.</summary>
+    public Vector3 Mirror => new(Sign, 1, 1);
+
     /// <summary>A point that is given for the right half, on this half.</summary>
     public Vector3 At(float x, float y, float z) => new(x * Sign, y, z);
 }

@@ -39,9 +39,9 @@ internal sealed class Sculptor
     }
 
     /// <summary>An upright egg. With a taper toward 1 it grows pointed at the top; toward -1, at the bottom.</summary>
-    public Sculptor Add(Patch paint, Oval oval, int segments, float taper = 0) => Place(Egg(paint, segments, taper), oval.Placement);
+    public Sculptor Add(Patch paint, Oval oval, int segments, float taper = 0) => Place(Egg(paint, segments, taper), oval.Matrix);
 
-    /// <summary>An egg that reaches from a root to a tip: a limb, a plate, a feather. Its girth is in radii, across x and along z when upright.</summary>
+    /// <summary>An egg from a root to a tip: a limb, a plate, a feather. Its girth gives its radii as it stands upright.</summary>
     public Sculptor Drop(Patch paint, Vector3 root, Vector3 tip, (float X, float Z) girth, float taper = 0, int segments = 7) => Place(
         Egg(paint, segments, taper),
         Placement.Matrix((root + tip) / 2, Quaternion.FromTo(Vector3.Up, tip - root), new(girth.X, Vector3.Distance(root, tip) / 2, girth.Z)));
@@ -60,7 +60,7 @@ internal sealed class Sculptor
 
     /// <summary>A thin cushion in the xy plane whose outline runs anticlockwise round its origin. The paint runs from there to the rim.</summary>
     public Sculptor Cushion(Patch paint, Vector2[] outline, float thickness, Matrix4x4 placement) => Place(
-        Sheet(paint, outline.Length, 2, (column, row) =>
+        Sheet(paint, outline.Length, rows: 2, (column, row) =>
         {
             var rim = new Vector3(outline[column % outline.Length], 0);
             var depth = Vector3.Forward * (1 - row);
@@ -89,11 +89,12 @@ internal sealed class Sculptor
             var outward = Quaternion.Euler(-float.Lerp(bottom, top, (float)row / rows), WidthDegrees * (0.5f - (float)column / columns), 0)
                 * Vector3.Forward;
             return new Vertex(outward * lift, outward, default);
-        }), oval.Placement);
+        }), oval.Matrix);
     }
 
     private static Mesh Sheet(Patch paint, int columns, int rows, Func<int, int, Vertex> vertexAt) => new MeshBuilder()
-        .AddGrid(columns + 1, rows + 1, (column, row) => vertexAt(column, row) with { Uv = paint.Uv((float)column / columns, (float)row / rows) })
+        .AddGrid(columns + 1, rows + 1, (column, row) =>
+            vertexAt(column, row) with { Uv = paint.Uv((float)column / columns, (float)row / rows) })
         .Build();
 
     /// <summary>The paint is wrapped round it with its middle to the front.</summary>

@@ -21,7 +21,7 @@ internal static class Gestures
         bones.Stretch(HopStretch.Evaluate(hop));
         bones.Turn(Rig.Middle, tilt: 9 * Swing(phase) * height);
         bones.Turn(Rig.Head, forward: -12 * height, tilt: 7 * Swing(phase));
-        bones.Arms(lift: 45 + 55 * height, forward: 10);
+        bones.Arms(lift: 45 + 42 * height);
         bones.Wings(lift: 10 + 25 * Swing(phase, 4), fold: -15);
         bones.Wag(phase, times: 4, degrees: 20, lift: 10);
         foreach (var side in Rig.Sides)
@@ -49,7 +49,7 @@ internal static class Gestures
         bones.Stretch(0.028f * breath + 0.03f * greeting, Rig.Torso);
         bones.Turn(Rig.Torso, tilt: 7 * greeting);
         bones.Turn(Rig.Head, forward: -3 * greeting, tilt: (8 + 2 * Swing(phase, 8)) * greeting);
-        bones.Arm(Rig.Right, lift: greeting * (88 + 22 * Swing(phase, 8)), forward: 12 * greeting);
+        bones.Arm(Rig.Right, lift: greeting * (76 + 22 * Swing(phase, 8)));
         bones.Arm(Rig.Left, lift: 5 + 5 * breath);
         bones.Wings(lift: 8 * breath, fold: -10 * greeting);
         bones.Wag(phase, times: 4, degrees: 15);
@@ -69,7 +69,7 @@ internal static class Gestures
         foreach (var side in Rig.Sides)
         {
             var beat = rock * side.Sign;
-            bones.Arm(side, lift: 50 + 45 * beat, forward: 20);
+            bones.Arm(side, lift: 45 + 42 * beat, forward: 10);
             bones.Leg(side, forward: 25 * MathF.Max(beat, 0), spread: 18 * MathF.Max(beat, 0));
         }
     }

@@ -50,7 +50,7 @@ internal static class Locomotion
         bones.Turn(Rig.Head, forward: -10 * spread);
         bones.Turn(Rig.Crest, forward: -25 * (1 - phase));
         bones.Turn(Rig.Tail, forward: float.Lerp(-30, 15, phase));
-        bones.Arms(lift: 85 * spread);
+        bones.Arms(lift: 78 * spread);
         bones.Wings(lift: 32 * Swing(phase, 2, lag: 0.5f), fold: -14 * spread);
         bones.Leg(Rig.Right, forward: 55 * spread, spread: 10 * spread, raise: 0.05f * spread);
         bones.Leg(Rig.Left, forward: -55 * spread, spread: 10 * spread);
@@ -65,7 +65,7 @@ internal static class Locomotion
         bones.Wag(phase, times: 1, degrees: 10, lift: 24);
         foreach (var side in Rig.Sides)
         {
-            bones.Arm(side, lift: 75 + 25 * Swing(phase, 2, lag: 0.1f * side.Sign));
+            bones.Arm(side, lift: 66 + 24 * Swing(phase, 2, lag: 0.1f * side.Sign));
             bones.Leg(side, forward: 35 * Swing(phase) * side.Sign, spread: 16);
         }
     }

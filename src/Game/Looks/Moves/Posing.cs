@@ -25,7 +25,9 @@ internal static class Posing
         public void Arm(Side side, float lift, float forward = 0)
         {
             bones.Turn(side.Arm, -forward, tilt: lift * side.Sign);
-            bones[side.Arm].Offset = side.At(0.08f, 0.04f, 0.06f) * Scalar.Clamp01(lift / 90);
+            var reach = Scalar.Clamp01(lift / 90);
+            bones[side.Arm].Offset = side.At(0.09f, 0, 0.07f) * reach;
+            bones[side.Arm].Scale = new Vector3(1 + 0.25f * reach);
         }
 
         public void Leg(Side side, float forward, float spread = 0, float raise = 0)

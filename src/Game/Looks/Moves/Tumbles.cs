@@ -23,7 +23,7 @@ internal static class Tumbles
         bones.Turn(Rig.Middle, forward: direction * RollDegrees.Evaluate(phase));
         bones.Turn(Rig.Head, forward: -22 * direction * sprawl, tilt: 12 * sprawl * Swing(phase, 3));
         bones.Wings(lift: 25 * sprawl * Swing(phase, 4), fold: -20 * sprawl);
-        bones.Wag(phase, times: 3, degrees: 18 * sprawl, lift: direction < 0 ? -50 * sprawl : 0);
+        bones.Wag(phase, times: 3, degrees: 18 * sprawl, lift: direction < 0 ? -70 * sprawl : 0);
         foreach (var side in Rig.Sides)
         {
             var kick = Swing(phase, 4) * side.Sign;

@@ -22,10 +22,10 @@ internal static class Atlas
 
     public static readonly Patch Head = new(0, 0, 512, 192);
     public static readonly Patch Torso = new(0, 192, 512, 192);
-    public static readonly Patch Tail = new(0, 384, 128, 128);
+    public static readonly Patch Limb = new(0, 384, 128, 128);
     public static readonly Patch Snout = new(128, 384, 192, 64);
     public static readonly Patch Beak = new(320, 384, 64, 64);
-    public static readonly Patch Limb = new(128, 448, 128, 64);
+    public static readonly Patch Plain = new(128, 448, 128, 64);
     public static readonly Patch Foot = new(256, 448, 128, 64);
     public static readonly Patch Trim = new(384, 384, 64, 128);
     public static readonly Patch Horn = new(448, 384, 64, 128);
