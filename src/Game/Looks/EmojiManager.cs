@@ -1,6 +1,6 @@
 namespace MainGame.Looks;
 
-/// <summary>The emojis, and the effects that a scene's bots share. The pool is small so that a crowd never turns into a wall of faces.</summary>
+/// <summary>The emojis, and the effects that a scene's bots share. There are few, so a crowd is never a wall of faces.</summary>
 public sealed class EmojiManager : Component
 {
     private const int CopiesOfEach = 2;
@@ -26,7 +26,11 @@ public sealed class EmojiManager : Component
         var effect = Rng.Cosmetic.Pick(listEmojiFree);
         listEmojiFree.Remove(effect);
         ShowEmoji(effect, holder);
-        After(Wait.Seconds(Emoji.ShowSeconds), () => listEmojiFree.Add(effect));
+        After(Wait.Seconds(Emoji.ShowSeconds), () =>
+        {
+            Node.Attach(effect.Node); // Or it would be lost with its bot.
+            listEmojiFree.Add(effect);
+        });
     }
 
     public void ShowEmoji(ParticleEmitter effect, Node holder)

@@ -38,7 +38,8 @@ public static class LookPictures
     {
         body ??= model.Choose(SkinManager.DINO_SKIN_ID_DEFAULT, SkinManager.DRAGON_SKIN_ID_DEFAULT, SkinManager.BIRD_SKIN_ID_DEFAULT);
         return new Skin(
-            model, Mapper.GetFaceMaterial(face), Mapper.GetSkinMaterial(model, body), Mapper.GetHornMesh(hornMesh), Mapper.GetHornMat(hornMat));
+            model, Mapper.GetFaceMaterial(face), Mapper.GetSkinMaterial(model, body),
+            Mapper.GetHornMesh(hornMesh), Mapper.GetHornMat(hornMat));
     }
 
     private static Snapshot Photograph(Skin skin, Framing framing)

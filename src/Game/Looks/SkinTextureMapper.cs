@@ -13,7 +13,8 @@ public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
     private static readonly Material[] teamDinoMat = Bodies(CharacterModelType.Dino, LookTable.Shipped.TeamBodies);
     private static readonly Material[] teamDragonMat = Bodies(CharacterModelType.Dragon, LookTable.Shipped.TeamBodies);
     private static readonly Material[] teamBirdMat = Bodies(CharacterModelType.Bird, LookTable.Shipped.TeamBodies);
-    private static readonly Mesh[] arrayHornMesh = [.. LookTable.Shipped.Horns.Select(horn => Horns.Build(horn.Name).Named($"Horn_{horn.Id}"))];
+    private static readonly Mesh[] arrayHornMesh =
+        [.. LookTable.Shipped.Horns.Select(horn => Horns.Build(horn.Name).Named($"Horn_{horn.Id}"))];
 
     public Material GetFaceMaterial(string id) => WithId(arrayFaceMat, id);
 
@@ -27,7 +28,8 @@ public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
 
     public Material GetHornMat(string id) => GetDragonSkinMaterial(id);
 
-    public Mesh GetHornMesh(string id) => Array.Find(arrayHornMesh, mesh => mesh.Name.EndsWith(id, StringComparison.Ordinal)) ?? arrayHornMesh[0];
+    public Mesh GetHornMesh(string id) =>
+        Array.Find(arrayHornMesh, mesh => mesh.Name.EndsWith(id, StringComparison.Ordinal)) ?? arrayHornMesh[0];
 
     public Material GetTeamMaterial(CharacterModelType model, int teamId) => model.Choose(teamDinoMat, teamDragonMat, teamBirdMat)[teamId];
 
@@ -39,7 +41,8 @@ public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
 
     public Material GetRandomHornMat() => Rng.Game.Pick(arrayDragonSkinMat);
 
-    private static Material[] Bodies(CharacterModelType model, BodyItem[] items) => [.. items.Select(item => LookMaterials.Body(model, item))];
+    private static Material[] Bodies(CharacterModelType model, BodyItem[] items) =>
+        [.. items.Select(item => LookMaterials.Body(model, item))];
 
     private static Material[] BodiesOf(CharacterModelType model) => model.Choose(arrayDinoSkinMat, arrayDragonSkinMat, arrayBirdSkinMat);
 

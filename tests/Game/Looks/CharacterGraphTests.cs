@@ -7,7 +7,8 @@ public sealed class CharacterGraphTests : IDisposable
     private readonly Sandbox world = new();
     private readonly Animator animator;
 
-    public CharacterGraphTests() => animator = CharacterModel.AnimatorOf(world.Root.Attach(CharacterModel.Build()), CharacterModelType.Dino);
+    public CharacterGraphTests() =>
+        animator = CharacterModel.AnimatorOf(world.Root.Attach(CharacterModel.Build()), CharacterModelType.Dino);
 
     public void Dispose() => world.Dispose();
 
@@ -53,7 +54,8 @@ public sealed class CharacterGraphTests : IDisposable
     [Fact]
     public void GesturesFollowTheirNumbersAndGiveWayToRunning()
     {
-        foreach (var (number, state) in ((int, string)[])[(2, "Cheer"), (12, "Sulk"), (5, "Cheer"), (16, "Sulk"), (1, "Idle"), (17, "Wave")])
+        (int, string)[] gestures = [(2, "Cheer"), (12, "Sulk"), (5, "Cheer"), (16, "Sulk"), (1, "Idle"), (17, "Wave")];
+        foreach (var (number, state) in gestures)
         {
             animator.SetInt(AnimatorIds.Animation, number);
             world.Run(0.1f);

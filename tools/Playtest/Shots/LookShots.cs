@@ -78,7 +78,8 @@ public sealed class LookShots : IShotList
         {
             var skin = SkinManager.Instance.GetRandomEnemySkin();
             var runner = root.Attach(Posed(skin, "Idle", 0, turnDegrees));
-            runner.LocalPosition = new Vector3((i % Abreast - Abreast / 2) * 2.2f, 0, i / Abreast * 2.8f) + Rng.Cosmetic.InsideUnitSphere().Flat;
+            var place = new Vector3((i % Abreast - Abreast / 2) * 2.2f, 0, i / Abreast * 2.8f);
+            runner.LocalPosition = place + Rng.Cosmetic.InsideUnitSphere().Flat;
             var animator = CharacterModel.AnimatorOf(runner, skin.characterModelType);
             animator.SetBool(AnimatorIds.Running, true);
             animator.Speed = Rng.Cosmetic.Range(0.6f, 1.4f);
@@ -91,7 +92,7 @@ public sealed class LookShots : IShotList
     {
         var skin = StarterSkin(model);
         return Moves.Select(move => (move.State, (Picture)new Snapshot(
-            $"{model} {move}", () => Posed(skin, move.State, move.Phase, turnDegrees: 205), new Vector3(0, 1.8f, -4.6f), new Vector3(0, 1, 0))));
+            $"{model} {move}", () => Posed(skin, move.State, move.Phase, turnDegrees: 205), Eye: new(0, 1.8f, -4.6f), Target: Vector3.Up)));
     }
 
     private static IEnumerable<(string, Picture)> TeamKits(CharacterModelType model) => Table.TeamBodies.Select((team, teamId) =>

@@ -2,7 +2,7 @@ using MainGame.Looks.Painting;
 
 namespace MainGame.Looks.Models;
 
-/// <summary>The dragon: scalloped wings, frilled ears and a whip of a tail that ends in a spade. Its horns are a mesh of their own.</summary>
+/// <summary>The dragon: scalloped wings, frilled ears and a tail that ends in a spade. Its horns are a mesh of their own.</summary>
 internal static class Dragon
 {
     private static readonly Oval Skull = new(new(0, 1.18f, 0.02f), new(0.43f, 0.37f, 0.39f));

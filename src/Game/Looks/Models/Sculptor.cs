@@ -44,7 +44,7 @@ internal sealed class Sculptor
     /// <summary>An egg from a root to a tip: a limb, a plate, a feather. Its girth gives its radii as it stands upright.</summary>
     public Sculptor Drop(Patch paint, Vector3 root, Vector3 tip, (float X, float Z) girth, float taper = 0, int segments = 7) => Place(
         Egg(paint, segments, taper),
-        Placement.Matrix((root + tip) / 2, Quaternion.FromTo(Vector3.Up, tip - root), new(girth.X, Vector3.Distance(root, tip) / 2, girth.Z)));
+        Placement.Matrix((root + tip) / 2, Quaternion.FromTo(Vector3.Up, tip - root), new(girth.X, (tip - root).Length() / 2, girth.Z)));
 
     /// <summary>A hose along a curve that is open at its root and rounded at its tip.</summary>
     public Sculptor Hose(Patch paint, Func<float, Vector3> curve, (float Root, float Tip) radius, int steps = 4, int sides = 7)
@@ -58,7 +58,7 @@ internal sealed class Sculptor
         return Place(Sheet(paint, sides, steps + 1, (column, row) => tube.Vertices[row * (sides + 1) + column]), Matrix4x4.Identity);
     }
 
-    /// <summary>A thin cushion in the xy plane whose outline runs anticlockwise round its origin. The paint runs from there to the rim.</summary>
+    /// <summary>A thin cushion in the xy plane whose outline runs anticlockwise round its origin, where the paint starts.</summary>
     public Sculptor Cushion(Patch paint, Vector2[] outline, float thickness, Matrix4x4 placement) => Place(
         Sheet(paint, outline.Length, rows: 2, (column, row) =>
         {

@@ -19,7 +19,8 @@ internal static class Posing
 
         public void Rise(float height, int bone = Rig.Root) => bones[bone].Offset += Vector3.Up * height;
 
-        public void Turn(int bone, float forward = 0, float right = 0, float tilt = 0) => bones[bone].Turn += new Vector3(forward, right, tilt);
+        public void Turn(int bone, float forward = 0, float right = 0, float tilt = 0) =>
+            bones[bone].Turn += new Vector3(forward, right, tilt);
 
         /// <summary>A lifted arm also reaches outward, since it is too short to get round the head otherwise.</summary>
         public void Arm(Side side, float lift, float forward = 0)

@@ -10,8 +10,9 @@ internal readonly record struct Patch(int X, int Y, int Width, int Height)
     public Vector2 Uv(float across, float up)
     {
         var sideMargin = Width == Atlas.Size ? 0.5f : Margin;
-        var point = new Vector2(float.Lerp(X + sideMargin, X + Width - sideMargin, across), float.Lerp(Y + Height - Margin, Y + Margin, up));
-        return new Vector2(point.X, Atlas.Size - point.Y) / Atlas.Size;
+        var x = float.Lerp(X + sideMargin, X + Width - sideMargin, across);
+        var y = float.Lerp(Y + Height - Margin, Y + Margin, up);
+        return new Vector2(x, Atlas.Size - y) / Atlas.Size;
     }
 }
 

@@ -6,6 +6,9 @@ namespace MainGame.Looks.Painting;
 /// <summary>Paints a body from its line in the table of looks, laid out as the <see cref="Atlas"/> says.</summary>
 internal sealed class BodyPainting(CharacterModelType model, BodyItem body)
 {
+    /// <summary>The size that the drawing claims, which sets that of its texture. A round shows some forty of them at once.</summary>
+    private const int Detail = 192;
+
     private readonly Color top = Color.Parse(body.Coat[0]);
     private readonly Color bottom = Color.Parse(body.Coat[^1]);
     private readonly Color belly = Color.Parse(body.Belly);
@@ -17,7 +20,7 @@ internal sealed class BodyPainting(CharacterModelType model, BodyItem body)
         string.Concat(XElement.Parse(Content.Text($"art/motifs/{body.Motif}.svg")).Elements()).Replace("currentColor", body.Marks);
 
     public Picture Paint() => Picture.Svg($"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="256" height="256" viewBox="0 0 {Atlas.Size} {Atlas.Size}">
+        <svg xmlns="http://www.w3.org/2000/svg" width="{Detail}" height="{Detail}" viewBox="0 0 {Atlas.Size} {Atlas.Size}">
           <defs>
             <linearGradient id="coat" gradientUnits="userSpaceOnUse" x1="0" y1="20" x2="0" y2="350">{Stops(body.Coat)}</linearGradient>
             <linearGradient id="trim" x1="0" y1="0.75" x2="0" y2="0.05">{Stops(body.Trim)}</linearGradient>
@@ -71,7 +74,8 @@ internal sealed class BodyPainting(CharacterModelType model, BodyItem body)
         dragon: BellyLines("M212 72q44 9 88 0M200 91q56 10 112 0M197 110q59 10 118 0M202 129q54 10 108 0"),
         bird: BellyLines("M222 88q11 12 22 0M268 88q11 12 22 0M245 106q11 12 22 0"));
 
-    private string Nostrils => $"""<path d="M85 14v1M107 14v1" stroke="{Muzzle.Darker(0.55f).Hex}" stroke-width="6" stroke-linecap="round"/>""";
+    private string Nostrils =>
+        $"""<path d="M85 14v1M107 14v1" stroke="{Muzzle.Darker(0.55f).Hex}" stroke-width="6" stroke-linecap="round"/>""";
 
     private string Toes => $"""<path d="M50 26v10M64 26v10M78 26v10" stroke="{belly.Hex}" stroke-width="9" stroke-linecap="round"/>""";
 
