@@ -50,7 +50,7 @@ public sealed class BetweenRoundsShots : IShotList
 
     private static GameDriver Matchmaking(GameDriver game)
     {
-        game.WithEmptyMaps();
+        game.WithEmptyMaps().StartAdverts();
         ScenesManager.Instance.Load1stPhase();
         return game;
     }

@@ -39,7 +39,7 @@ public sealed class Seat : Component
         if (IsPlayers)
             MarkAsPlayer();
         else
-            ShowName(RichText.Escape(entry.BotName)).VisibleBeyond = 5; // Up close, only the player's name shows.
+            ShowName(RichText.Escape(entry.BotName), height: 1.9f).VisibleBeyond = 5; // Up close, only the player's name shows.
     }
 
     public bool IsPlayers { get; }
@@ -74,18 +74,19 @@ public sealed class Seat : Component
         });
     }
 
-    private Label3D ShowName(string richText)
+    private Label3D ShowName(string richText, float height)
     {
-        var label = character.Child("Name", Vector3.Up * 1.9f).Add(new Label3D { Size = 0.3f });
+        var label = character.Child("Name", Vector3.Up * height).Add(new Label3D { Size = 0.3f });
+        label.Node.LocalEulerAngles = Vector3.Right * 30; // Leaning back, it faces the camera.
         label.Wording.Format("{0}", richText); // As a value, so that it is never translated.
         return label;
     }
 
     private void MarkAsPlayer()
     {
-        ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>");
-        var pointer = character.Child("Pointer", Vector3.Up * 2.9f);
+        ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>", height: 2.15f);
+        var pointer = character.Child("Pointer", Vector3.Up * 3);
         pointer.Show(Arrow, Material.Lamp with { Glow = 0.5f }, Palette.Coral);
-        pointer.TweenLocalMoveY(3.3f, 0.45f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
+        pointer.TweenLocalMoveY(3.35f, 0.45f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
     }
 }
