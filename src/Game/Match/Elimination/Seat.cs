@@ -39,7 +39,7 @@ public sealed class Seat : Component
         if (IsPlayers)
             MarkAsPlayer();
         else
-            ShowName(RichText.Escape(entry.BotName), height: 1.9f).VisibleBeyond = 5; // Up close, only the player's name shows.
+            ShowName(RichText.Escape(entry.BotName), height: 1.9f).VisibleBeyond = 7; // Up close, only the player's name shows.
     }
 
     public bool IsPlayers { get; }

@@ -27,7 +27,7 @@ public static class MatchmakingSet
     {
         var boom = root.Attach(new Node("Boom") { LocalEulerAngles = Vector3.Up * 3 });
         boom.TweenLocalRotate(Quaternion.Euler(Vector3.Up * -3), 7).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
-        var eye = boom.Attach(new Node("Camera") { LocalPosition = new Vector3(0, 1.7f, -5.6f), LocalEulerAngles = Vector3.Right * 4.5f });
+        var eye = boom.Attach(new Node("Camera") { LocalPosition = new Vector3(0, 1.7f, -6.2f), LocalEulerAngles = Vector3.Right * 6 });
         var frontLit = new Atmosphere { ToSun = new Vector3(-0.45f, 1, -0.75f) };
         eye.Add(new Camera { FieldOfView = 44, ShadowDistance = 24, Atmosphere = frontLit });
     }
