@@ -5,11 +5,6 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
 {
     public const string PlayerSaveData = "PlayerSaveData";
 
-    public static readonly int runningID = AnimatorIds.Running;
-    public static readonly int idleID = AnimatorIds.Idle;
-    public static readonly int startFallID = AnimatorIds.StartFall;
-    public static readonly int jumpID = AnimatorIds.Jump;
-
     public PlayerData PlayerData { get; private set; } = new();
 
     public void SavePlayerData() => Prefs.SetRecord(PlayerSaveData, PlayerData);

@@ -6,7 +6,7 @@ namespace MainGame.Match.Matchmaking;
 public static class MatchmakingSet
 {
     private const float FloorLevel = -0.7f;
-    private const float StandDegrees = 132;
+    private const float StandDegrees = 180;
 
     public static void Build(Node root)
     {
@@ -51,15 +51,15 @@ public static class MatchmakingSet
             var (front, top) = (RadiusOf(tier) - TierDepth / 2, HeightOf(tier));
             Vector2[] outline = [new(front + TierDepth, top), new(front + 0.1f, top), new(front, top - 0.1f), new(front, top - 0.9f)];
             var behindPlayer = Vector3.Up * (StandDegrees / 2 - 90);
-            scenery.Add(Shapes.Lathe(outline, segments: 28, StandDegrees), Placement.At(default, behindPlayer), color: colors[tier % 2]);
-            var nosing = Shapes.Torus(front, 0.11f, segments: 28, sides: 6, StandDegrees);
+            scenery.Add(Shapes.Lathe(outline, segments: 36, StandDegrees), Placement.At(default, behindPlayer), color: colors[tier % 2]);
+            var nosing = Shapes.Torus(front, 0.11f, segments: 36, sides: 6, StandDegrees);
             scenery.Add(nosing, Placement.At(Vector3.Up * (top - 0.06f), behindPlayer), color: Palette.Cream);
         }
     }
 
     private static void AddFlags(SceneryBatch scenery)
     {
-        const int poles = 6;
+        const int poles = 8;
         var (radius, floor) = (RadiusOf(Tiers - 1) + TierDepth / 2, HeightOf(Tiers - 1) - 0.6f);
         var feet = Enumerable.Range(0, poles).Select(i => OnArc(radius, StandDegrees * ((float)i / (poles - 1) - 0.5f), floor));
         scenery.Add(Props.FlagLine([.. feet]), Vector3.Zero, Props.Distant);
