@@ -11,7 +11,7 @@ public static class Sheet
     public const float ContentWidth = 560;
 
     /// <summary>Over the game's dialogs and toasts, under a full-screen advert.</summary>
-    private const int Order = 700;
+    internal const int Order = 700;
 
     private const float Margin = 36;
     private const float EmblemSize = 132;
@@ -40,10 +40,12 @@ public static class Sheet
         return canvas;
     }
 
-    private static Button ButtonFor(SheetChoice choice, Canvas sheet)
+    internal static Image Captioned(string caption, Color tone, float width = 264) =>
+        Slab(tone, width, 72, new Label(TextStyle.Body with { Size = 28 }, caption).Filling(16, 4, 16, 4 + Theme.Lip));
+
+    internal static Button ButtonFor(SheetChoice choice, Canvas sheet)
     {
-        var caption = new Label(TextStyle.Body with { Size = 28 }, choice.Caption).Filling(16, 4, 16, 4 + Theme.Lip);
-        var button = Slab(choice.Tone, 264, 72, caption).Named(choice.Caption).Add(new Button());
+        var button = Captioned(choice.Caption, choice.Tone).Named(choice.Caption).Add(new Button());
         button.Clicked += () =>
         {
             sheet.Active = false; // Destruction waits for the end of the frame, and a second click must find nothing.

@@ -8,10 +8,13 @@ internal static class AdViewLayout
     private const float BannerHeight = 56;
     private const float RimHeight = 4;
 
+    private static readonly Picture Cross = Picture.Art("icons/close");
+
     /// <param name="collapse">What the fold-away button does, for a banner that has one.</param>
     public static Widget Banner(HouseAdvert advert, bool fullWidth, Action? collapse)
     {
-        var strip = new Image { Color = Palette.Ink }.Named("Banner").At(Anchor.Bottom).Sized(fullWidth ? 0 : Canvas.DesignSize.X, BannerHeight).With(
+        var width = fullWidth ? 0 : Canvas.DesignSize.X;
+        var strip = new Image { Color = Palette.Ink }.Named("Banner").At(Anchor.Bottom).Sized(width, BannerHeight).With(
             new Image { Color = advert.Ground }.Filling(0, RimHeight, 0, 0).With(
                 Mark(110, 30).At(Anchor.Left, 14),
                 Row(Label(TextStyle.Body, advert.Headline, 300).Aligned(TextAlign.Right),
@@ -20,7 +23,7 @@ internal static class AdViewLayout
         if (fullWidth)
             (strip.AnchorMin, strip.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
         if (collapse is not null)
-            strip.Attach(Icon(Picture.Art("icons/close"), 34).Named("Collapse").At(Anchor.Right, -14)).Add(new Button()).Clicked += collapse;
+            strip.Attach(Icon(Cross, 34).Named("Collapse").At(Anchor.Right, -14)).Add(new Button()).Clicked += collapse;
         return strip;
     }
 

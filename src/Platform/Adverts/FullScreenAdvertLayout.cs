@@ -5,7 +5,7 @@ namespace MainGame.Platform.Adverts;
 /// <summary>A house advert as a poster over the whole screen.</summary>
 internal static class FullScreenAdvertLayout
 {
-    /// <summary>Over everything of the game's but its debug overlays.</summary>
+    /// <summary>Over the game's screens and the platform's sheets.</summary>
     private const int Order = 800;
 
     /// <summary>The canvas of an advert; unseen, but no click passes it.</summary>
@@ -45,9 +45,7 @@ internal static class FullScreenAdvertLayout
         new Label(new TextStyle(72), advert.Headline).Sized(580, 180),
         Panel(Tone.Paper, 560, 140, new Label(TextStyle.Prose with { Size = 28 }, advert.Line).Filling(28, 14, 28, 14 + Theme.Lip)));
 
-    private static Image Corner(string caption, Color tone) =>
-        Slab(tone, 210, 68, new Label(TextStyle.Body with { Size = 28 }, caption).Filling(14, 2, 14, 2 + Theme.Lip))
-            .At(Anchor.TopRight, -28, -24);
+    private static Image Corner(string caption, Color tone) => Sheet.Captioned(caption, tone, width: 220).At(Anchor.TopRight, -28, -24);
 
     /// <summary>Opaque and in one picture, so that the whole screen is filled only once.</summary>
     private static Picture Rays(Color ground)

@@ -27,9 +27,9 @@ internal sealed class HouseView(HouseNetwork network, AdFormat format, string un
             RaiseClicked();
             Receive(Network.ChooseAdvert());
         };
-        AdvertLayer.Current.Dock(face.Hidden());
-        isPaid = false;
-        Refresh();
+        (face.Active, isPaid) = (IsShown, false);
+        AdvertLayer.Current.Dock(face);
+        AdvertLayer.Current.After(Wait.NextFrame, Refresh); // The impression follows the notice of the load.
     }
 
     private Widget Banner(HouseAdvert advert) => AdViewLayout.Banner(

@@ -59,6 +59,6 @@ public interface IFullScreenAd : IAdUnit
 
     bool IsReady { get; }
 
-    /// <summary>Is answered later, by either <see cref="DisplayFailed"/> or <see cref="Displayed"/> and then <see cref="Hidden"/>.</summary>
+    /// <summary>Answered later, by <see cref="DisplayFailed"/> or <see cref="Displayed"/> and then <see cref="Hidden"/>.</summary>
     void Show();
 }

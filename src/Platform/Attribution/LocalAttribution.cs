@@ -19,7 +19,8 @@ public sealed class LocalAttribution(DataFolder folder) : IAttribution, IDisposa
 
     public void StartRevenueConnector() => isConnectorStarted = true;
 
-    public void LogAdRevenue(string network, int mediationNetwork, double revenue, string currency, IReadOnlyDictionary<string, string> values)
+    public void LogAdRevenue(
+        string network, int mediationNetwork, double revenue, string currency, IReadOnlyDictionary<string, string> values)
     {
         if (!isConnectorStarted)
             return;

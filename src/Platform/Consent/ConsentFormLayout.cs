@@ -5,16 +5,14 @@ namespace MainGame.Platform.Consent;
 /// <summary>The consent form, a sheet that rises from the bottom of the screen. Either answer closes it.</summary>
 internal static class ConsentFormLayout
 {
-    private const int Order = 700;
-
     /// <summary>What is under the form is seen whole for this long first.</summary>
     private const float LogoSeconds = 0.8f;
 
     public static Canvas Build(Action<bool> answer)
     {
-        var canvas = new Canvas("Consent", Order) { BlocksPointer = true };
+        var canvas = new Canvas("Consent", Sheet.Order) { BlocksPointer = true };
         var sheet = Panel(Tone.Paper, 1160, 270,
-            Captioned("Your privacy", Tone.Main, 320, 64).CenteredAt(Anchor.TopLeft, x: 200),
+            Sheet.Captioned("Your privacy", Tone.Main, 320).CenteredAt(Anchor.TopLeft, x: 200),
             Column(
                 Fact("icons/flag", "Tumblix records the rounds you play, the screens you open and the adverts you see."),
                 Fact("icons/lock", "It all stays on this computer. Nothing is ever sent anywhere."),
@@ -24,21 +22,9 @@ internal static class ConsentFormLayout
         sheet.At(Anchor.Bottom, y: -320).TweenAnchoredY(14, 0.4f).Eased(Ease.OutBack).Delayed(LogoSeconds).On(TweenClock.Real);
         return canvas.With(sheet);
 
-        Button Choice(string caption, Color tone, bool accepts)
-        {
-            var button = Captioned(caption, tone, 260, 76).Add(new Button());
-            button.Clicked += () =>
-            {
-                canvas.Destroy();
-                answer(accepts);
-            };
-            return button;
-        }
+        Button Choice(string caption, Color tone, bool accepts) => Sheet.ButtonFor(new(caption, tone, () => answer(accepts)), canvas);
     }
 
     private static Stack Fact(string icon, string text) =>
         Row(Icon(Picture.Art(icon), 52), new Label(TextStyle.Prose, text).Sized(720, 62).Aligned(TextAlign.Left)).Spaced(20);
-
-    private static Image Captioned(string caption, Color tone, float width, float height) =>
-        Slab(tone, width, height, new Label(TextStyle.Heading, caption).Filling(16, 4, 16, 4 + Theme.Lip));
 }

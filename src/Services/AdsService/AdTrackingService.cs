@@ -6,7 +6,7 @@ using MainGame.Services.Utils;
 
 namespace MainGame.Services.AdsService;
 
-/// <summary>Turns each step of the advert funnel into an analytics event and, where attribution measures it, an attribution event.</summary>
+/// <summary>Turns each step of the advert funnel into an analytics event and, for some steps, an attribution event.</summary>
 public sealed class AdTrackingService : IAdTrackingService
 {
     private const string Currency = "USD";
@@ -108,7 +108,8 @@ public sealed class AdTrackingService : IAdTrackingService
     private static void Paid(string platform, AdsMediation mediation, string source, string unitName, string format, double value)
     {
         Report("ad_impression",
-            "ad_platform", platform, "ad_source", source, "ad_unit_name", unitName, "ad_format", format, "currency", Currency, "value", value);
+            "ad_platform", platform, "ad_source", source, "ad_unit_name", unitName, "ad_format", format,
+            "currency", Currency, "value", value);
         if (AppsflyerService.instance.IsAvailable())
             AppsflyerService.instance.LogAdRevenue(source, mediation, value, Currency, new Dictionary<string, string>());
     }

@@ -37,7 +37,7 @@ public interface IAdService
 
     void ResetBannerClicked();
 
-    /// <summary>Shows an interstitial if the pacing allows. The action runs exactly once: when it closes, or at once if none is shown.</summary>
+    /// <summary>Shows an interstitial if the pacing allows. The action runs once: at its close, or at once if none shows.</summary>
     void ShowInter(string intersSource, Action? completeAction);
 
     bool IsAvailableInter();

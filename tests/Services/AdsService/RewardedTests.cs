@@ -32,7 +32,8 @@ public sealed class RewardedTests : AdvertFixture
         Assert.Equal(
             ["af_rewarded_api_called", "af_rewarded_ad_eligible", "af_rewarded_ad_displayed", "af_rewarded_api_called"],
             Events("af_rewarded", LocalAttribution.FileName));
-        Assert.Contains("ad_impression ad_platform=MAX ad_source=House ad_unit_name=Rewarded ad_format=Rewarded currency=USD value=0", Events("ad_"));
+        Assert.Contains(
+            "ad_impression ad_platform=MAX ad_source=House ad_unit_name=Rewarded ad_format=Rewarded currency=USD value=0", Events("ad_"));
         Assert.Contains("ad_revenue network=House mediation_network=3 revenue=0 currency=USD", Events("ad_", LocalAttribution.FileName));
     }
 

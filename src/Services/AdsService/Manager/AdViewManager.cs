@@ -3,7 +3,7 @@ using MainGame.Platform.Adverts;
 
 namespace MainGame.Services.AdsService.Manager;
 
-/// <summary>Keeps an advert view of either network: hears its notices on the main thread, and reloads it a few times when it fails.</summary>
+/// <summary>Keeps an advert view of either network: hears its notices on the main thread, and retries a few failed loads.</summary>
 public abstract class AdViewManager : AdManager
 {
     private const int MostReloads = 4;
