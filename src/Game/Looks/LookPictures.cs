@@ -20,6 +20,8 @@ public static class LookPictures
     /// <summary>The character's head and shoulders.</summary>
     public static Picture Portrait(Skin skin) => Photograph(skin, skin.characterModelType == CharacterModelType.Dragon ? Headwear : Head);
 
+    public static Picture Portrait(CharacterModelType model) => Portrait(Dressed(model));
+
     public static Picture Model(CharacterModelType model) => Of(Dressed(model));
 
     public static Picture Body(CharacterModelType model, string id) => Of(Dressed(model, body: id, hornMat: id));

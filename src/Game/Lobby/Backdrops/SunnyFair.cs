@@ -10,7 +10,7 @@ public static class SunnyFair
         Zenith = Color.Rgb(0x1E7BFF),
         Horizon = Color.Rgb(0xA8E2FF),
         ToSun = new Vector3(-0.5f, 0.9f, -0.7f),
-        HazeStart = 30,
+        HazeStart = 85,
         HazeEnd = 260,
     };
 
@@ -21,9 +21,9 @@ public static class SunnyFair
         var fair = new Fairground(place, ground: Color.Rgb(0x5BDB96), print: Color.White.WithAlpha(0.14f), clouds: Color.White);
         Funfair.BigWheel(fair.LeftIsland(), Palette.Cream, Palette.Party, Props.Distant);
         Funfair.Castle(fair.RightIsland(), wall: Palette.Cream, roof: Palette.Pink, window: Palette.Violet);
-        Sunburst.Build(place, Color.White.WithAlpha(0.55f));
+        Sunburst.Build(place, Color.White.WithAlpha(0.6f));
         Rainbow(fair.Scenery);
-        fair.Float(Props.HotAirBalloon(Palette.Coral), new Vector3(-36, 4, 75), size: 0.42f, rise: 0.9f);
+        fair.Float(Props.HotAirBalloon(Palette.Coral), new Vector3(-31, -1, 75), size: 0.36f, rise: 0.9f);
         fair.Float(Props.HotAirBalloon(Palette.Violet), new Vector3(34, 5, 74), size: 0.5f, rise: 1.2f);
         fair.Float(Props.HotAirBalloon(Palette.Orange), new Vector3(-52, 6, 66), size: 0.65f, rise: 1);
 
@@ -44,6 +44,6 @@ public static class SunnyFair
     {
         var placement = Placement.At(new Vector3(0, -9, 84), new Vector3(-90, 0, 0));
         foreach (var (band, color) in Palette.Party.SkipLast(1).Index())
-            scenery.Add(Shapes.Torus(27 - band * 1.2f, 0.75f, segments: 48, sides: 4, degrees: 180), placement, Material.Lamp, color.Lighter(0.12f));
+            scenery.Add(Shapes.Torus(27 - band * 1.2f, 0.75f, segments: 48, sides: 4, degrees: 180), placement, Material.Lamp, color.Lighter(0.15f));
     }
 }

@@ -1,6 +1,6 @@
 namespace MainGame.Lobby.Menu;
 
-/// <summary>Looks at the podium, and steps aside to keep it in view beside a panel that covers the right of the screen.</summary>
+/// <summary>Looks at the podium, and turns aside to keep it in view beside a panel that covers the right of the screen.</summary>
 public sealed class LobbyCamera : Component
 {
     private const float FieldOfView = 36;
@@ -22,8 +22,8 @@ public sealed class LobbyCamera : Component
 
     protected override void LateUpdate()
     {
-        var viewHeight = 2 * Vector3.Distance(Eye, Target) * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
-        var sidestep = Vector3.Right * (CoveredAtRight / 2 * viewHeight / Canvas.DesignSize.Y);
-        Node.Position = Vector3.Lerp(Node.Position, Eye + sidestep, Scalar.Smoothing(Sharpness, Time.DeltaTime));
+        var slope = CoveredAtRight / Canvas.DesignSize.Y * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
+        var aim = Quaternion.Look(Target - Eye) * Quaternion.Euler(0, MathF.Atan(slope) * Scalar.RadiansToDegrees, 0);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, aim, Scalar.Smoothing(Sharpness, Time.DeltaTime));
     }
 }

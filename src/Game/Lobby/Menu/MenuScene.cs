@@ -44,7 +44,7 @@ public static class MenuScene
         {
             camera = camera,
             backgroundHolder = Backgrounds(root),
-            playerRotateScript = RotateShowCse.Build(root, wearsPlayerLook: true),
+            playerRotateScript = RotateShowCse.Build(root, size: 1.85f, wearsPlayerLook: true),
             goShadow = Podium.Lid(root),
             inventoryController = Shop(root, shop),
             goBtnChangeName = profile.MenuName,
@@ -76,9 +76,9 @@ public static class MenuScene
         return panel.Widget.Add(new InventoryController(panel)
         {
             fittingRoom = fittingRoom,
-            modelRotateScript = RotateShowCse.Build(fittingRoom, wearsPlayerLook: false),
+            modelRotateScript = RotateShowCse.Build(fittingRoom, size: 1.5f, wearsPlayerLook: false),
             confetti = fittingRoom.Emitter(ParticleStyles.Confetti with { Size = (0.1f, 0.2f), Speed = (6, 12) }),
-            trfEmojiHolder = fittingRoom.Child("Emoji", new Vector3(1.3f, 2.2f, -1)),
+            trfEmojiHolder = fittingRoom.Child("Emoji", new Vector3(1.25f, 2f, -1)),
         });
     }
 }

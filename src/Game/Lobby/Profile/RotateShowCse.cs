@@ -1,12 +1,11 @@
 namespace MainGame.Lobby.Profile;
 
 /// <summary>A character on show, which spins when the pointer swipes across the scene.</summary>
-public sealed class RotateShowCse : Component
+public sealed class RotateShowCse(float size) : Component
 {
     private const float factorRotateForce = 0.4f;
     private const float SWIPE_THRESHOLD = 20;
     private const float TopSpeed = 1000;
-    private const float Size = 1.6f;
     private const float CheerSeconds = 1.3f;
 
     private (CharacterModelType Model, Material, Material, Mesh, Material) worn;
@@ -23,11 +22,11 @@ public sealed class RotateShowCse : Component
     private int defaultAnimId => isAutoSetSkin ? Animations.For(worn.Model, Animations.Wave) : Animations.Idle;
 
     /// <summary>Stands a character on the podium.</summary>
-    public static RotateShowCse Build(Node parent, bool wearsPlayerLook)
+    public static RotateShowCse Build(Node parent, float size, bool wearsPlayerLook)
     {
         var node = parent.Attach(CharacterModel.Build());
-        node.LocalScale = new Vector3(Size);
-        var showcase = node.Add(new RotateShowCse { isAutoSetSkin = wearsPlayerLook });
+        node.LocalScale = new Vector3(size);
+        var showcase = node.Add(new RotateShowCse(size) { isAutoSetSkin = wearsPlayerLook });
         showcase.FaceFront();
         return showcase;
     }
@@ -43,7 +42,7 @@ public sealed class RotateShowCse : Component
         worn = parts;
         SkinManager.Instance.ApplyCharacterSkin(Node, skin);
         SetAnimation(defaultAnimId);
-        Node.TweenValue(Size * 0.88f, Size, 0.3f, size => Node.LocalScale = new Vector3(size)).Eased(Ease.OutBack);
+        Node.TweenValue(size * 0.88f, size, 0.3f, scale => Node.LocalScale = new Vector3(scale)).Eased(Ease.OutBack);
     }
 
     public void Cheer()

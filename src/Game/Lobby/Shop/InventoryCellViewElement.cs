@@ -9,7 +9,7 @@ public sealed class InventoryCellViewElement : Widget
     private const float Side = 180;
 
     private readonly Image imgBgRarelity = new Image().Filling();
-    private readonly Image imgItem = new Image().Filling(10, 6, 10, 14);
+    private readonly Image imgItem = new();
     private readonly Image goOutLine = new Image(Theme.Flat(30)).Colored(Palette.Pink).Filling(-9);
     private readonly Image goEpicOuline = Icon(LobbyIcons.Glare, Side - 8);
     private readonly Image goMarkUsed = Icon(Theme.Disc(Tone.Go), 54).With(Icon(Icons.Check, 36).At(Anchor.Center, y: 2));
@@ -38,6 +38,7 @@ public sealed class InventoryCellViewElement : Widget
             return;
         var item = tile.itemData;
         (Name, imgBgRarelity.Picture, imgItem.Picture) = (item.name, item.rarelity.Background, item.image);
+        imgItem.Filling(PictureMargin(item.Kind.Tab)).Anchored = new Vector2(0, Theme.Lip / 2);
         goEpicOuline.Active = item.rarelity == InventoryItemRarelity.Legendary;
         goOutLine.Active = tile.isSelected;
         goMarkUsed.Active = tile.isCurrentUse && item.type != InventoryItemType.Emoji;
@@ -45,4 +46,12 @@ public sealed class InventoryCellViewElement : Widget
         goEmojiSlot.Active = tile.isEmojiUsed;
         txtSlot.Format("{0}", tile.emojiSlotId);
     }
+
+    /// <summary>An emoji fills its picture, a portrait ends at the card's lip, and a whole body has air round it already.</summary>
+    private static float PictureMargin(InventoryTab tab) => tab switch
+    {
+        InventoryTab.Emoji => 26,
+        InventoryTab.Skin => 0,
+        _ => 7.5f,
+    };
 }

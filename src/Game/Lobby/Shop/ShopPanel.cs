@@ -11,24 +11,24 @@ public sealed class ShopPanel : IWidget
     public const float Width = ShelfWidth + Margin;
 
     private const float Margin = LobbyHud.Margin;
-    private const float ShelfWidth = 680;
-    private const float ShelfTop = 104;
-    private const float TabsHeight = 104;
-    private const float ListScale = 0.8f;
+    private const float ShelfWidth = 656;
+    private const float ShelfTop = 100;
+    private const float TabsHeight = 98;
+    private const float ListScale = 0.76f;
 
     private readonly Widget listHolder;
 
     public ShopPanel()
     {
-        listHolder = new Image(Theme.Well(Color.Rgb(0xF6E3BE), 20)).Filling(18, TabsHeight, 18, 24).With(myScroller.Scaled(ListScale));
-        goContentUnlocked = Group(Row([.. listTabButton]).Spaced(10).At(Anchor.Top, y: -18), listHolder);
+        listHolder = new Image(Theme.Well(Color.Rgb(0xF6E3BE), 20)).Filling(18, TabsHeight, 18, 22).With(myScroller.Scaled(ListScale));
+        goContentUnlocked = Group(Row([.. listTabButton]).Spaced(10).At(Anchor.Top, y: -14), listHolder);
         goContentLocked = Group(Column(
-            LobbyKit.Prize(imgNotifyUnlockModel, 230),
+            LobbyKit.Prize(imgNotifyUnlockModel, 260),
             txtUnlockModel,
-            Row(btnUnlockModelByCoin, btnUnlockModelByAds).Spaced(24)).Spaced(24));
+            Row(btnUnlockModelByCoin, btnUnlockModelByAds).Spaced(24)).Spaced(14));
         goMarkRarelity = Column(txtItemName, imgRarelity.With(txtRarelity.Filling(12, 2, 12, 2 + Theme.Lip))).Spaced(2);
 
-        var shelves = Panel(Tone.Paper, 0, 0, goContentUnlocked, goContentLocked).Filling(0, ShelfTop, Margin, Margin / 2);
+        var shelves = Panel(Tone.Paper, 0, 0, goContentUnlocked, goContentLocked).Filling(0, ShelfTop, Margin, 8);
         var body = Group(
             btnBack.CenteredAt(Anchor.TopLeft, Margin + 38, -Margin - 38),
             Group(goMarkRarelity.At(Anchor.Top, y: -Margin), Row(btnBuyCoin, btnBuyAds, txtSlotHint).At(Anchor.Bottom, y: Margin)).Filling(0, 0, Width, 0),
@@ -45,7 +45,7 @@ public sealed class ShopPanel : IWidget
 
     /// <summary>By model number.</summary>
     public IReadOnlyList<ShopTab> listModelTab { get; } =
-        [.. Enum.GetValues<CharacterModelType>().Select(model => new ShopTab(model.ToString(), LookPictures.Model(model), 134, iconSize: 82))];
+        [.. Enum.GetValues<CharacterModelType>().Select(model => new ShopTab(model.ToString(), LookPictures.Portrait(model), 128, iconSize: 78))];
 
     /// <summary>In the order of <see cref="InventoryTab"/>.</summary>
     public IReadOnlyList<ShopTab> listTabButton { get; } =

@@ -9,7 +9,7 @@ public sealed class ShopTab : IWidget
 
     public ShopTab(string name, Picture picture, float width = 120, float iconSize = 52) =>
         Button = Slab(Tone.Quiet, width, Height,
-            Icon(picture, iconSize).At(Anchor.Bottom, y: MathF.Max((Height + Theme.Lip - iconSize) / 2, 8)),
+            Icon(picture, iconSize).At(Anchor.Bottom, y: MathF.Max((Height + Theme.Lip - iconSize) / 2, Theme.Lip + 4)),
             Padlock.CenteredAt(Anchor.BottomRight, -20, 26)).Named(name).Add(new AnimatedButton());
 
     public Widget Widget => Button.Widget;
