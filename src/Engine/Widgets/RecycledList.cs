@@ -16,6 +16,16 @@ public sealed class RecycledList(bool vertical = true) : Control, IDragHandler, 
     /// <summary>How far the list is scrolled from its start.</summary>
     public float Offset { get; private set; }
 
+    /// <summary>Where the view starts and ends, from 0 to 1 along the whole list.</summary>
+    public (float Start, float End) SharesInView
+    {
+        get
+        {
+            var length = MathF.Max(StartOf(Source?.RowCount ?? 0), ViewLength);
+            return (Offset / length, (Offset + ViewLength) / length);
+        }
+    }
+
     private Vector2 Heading => vertical ? -Vector2.UnitY : Vector2.UnitX;
     private float ViewLength => vertical ? Widget.Size.Y : Widget.Size.X;
 

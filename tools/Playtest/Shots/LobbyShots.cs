@@ -53,7 +53,8 @@ public sealed class LobbyShots : IShotList
     private static void Season(GameDriver game, int eventId)
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "remote-config.json"), $$"""{ "event_id": {{eventId}} }""");
-        game.Restart();
+        var screen = Stage.Current.ScreenSize;
+        game.Restart(() => Stage.Current.ScreenSize = screen);
         game.Run(0.1f); // Long enough for the remote values to be fetched.
         game.OpenLobby();
         game.Run(3);

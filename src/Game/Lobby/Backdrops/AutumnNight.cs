@@ -18,6 +18,16 @@ public static class AutumnNight
         HazeEnd = 300,
     };
 
+    private static readonly ParticleStyle Fireflies = new()
+    {
+        Material = Material.Lamp,
+        Colors = [Palette.Sun],
+        Rate = 9,
+        Lifetime = (3, 5),
+        Size = (0.04f, 0.1f),
+        Gravity = Vector3.Up * 0.2f,
+    };
+
     public static Backdrop Backdrop() => new(Night, Build);
 
     private static void Build(Node place)
@@ -32,15 +42,16 @@ public static class AutumnNight
         fair.Plant(Garden.FruitTree(Palette.Orange, Palette.Sun), Spot(-6.6f, 3.2f, 1.15f));
         fair.Plant(Garden.FruitTree(Palette.Coral, Palette.Sun), Spot(6.7f, 3.4f, 1.1f));
         fair.Plant(Garden.Bush(Color.Rgb(0xD9553F)), Spot(-3.6f, 6), Spot(3.9f, 5.8f, 0.9f), Spot(-5.6f, 2.2f), Spot(5.7f, 1.9f));
-        fair.Plant(Garden.Toadstool(Palette.Sky), Spot(-4.4f, 3.4f, 0.8f), Spot(2.8f, 4.6f, 0.7f), Spot(-3.2f, -0.6f, 0.45f));
+        fair.Plant(Garden.Toadstool(Palette.Sky), Spot(-4.4f, 3.4f, 0.8f), Spot(3.6f, 4.6f, 0.7f), Spot(-3.6f, -0.2f, 0.45f));
         var (pumpkin, grin) = (Garden.Pumpkin(), Garden.CarvedFace());
-        foreach (var spot in new[] { Spot(-3.2f, 1.5f, 1.35f, -22), Spot(-4.2f, 0.7f, 0.8f, -30), Spot(3.1f, 1.8f, 1.15f, 20), Spot(4.4f, 2.6f, 0.8f, 25) })
+        Matrix4x4[] spots = [Spot(-2.9f, 1.5f, 1.3f, -15), Spot(-2.9f, -0.7f, 0.7f, -20), Spot(2.5f, 3, 1.15f, 15), Spot(4.4f, 2.6f)];
+        foreach (var spot in spots)
         {
             fair.Plant(pumpkin, spot);
             fair.Scenery.Add(grin, spot, Material.Lamp, Color.Rgb(0xFFFFB0));
         }
 
-        fair.Weather(new ParticleStyle { Material = Material.Lamp, Colors = [Palette.Sun], Rate = 9, Lifetime = (3, 5), Size = (0.04f, 0.1f), Gravity = Vector3.Up * 0.2f }, height: 1);
+        fair.Weather(Fireflies, height: 1);
         fair.Scenery.Flush();
     }
 
@@ -48,7 +59,8 @@ public static class AutumnNight
     {
         var (middle, facing, light) = (new Vector3(0, 4.2f, 50), new Vector3(-90, 0, 0), Color.Rgb(0xFFF6B0));
         scenery.Add(Shapes.Disc(8.4f, segments: 56), Placement.At(middle, facing), Material.Lamp, light);
-        foreach (var (x, y, radius) in new[] { (-5.4f, 2.6f, 1.4f), (4.6f, 4.4f, 1.1f), (6, -0.6f, 0.8f), (-2.4f, 6.2f, 0.7f), (-5.6f, -2.4f, 0.8f) })
+        (float, float, float)[] craters = [(-5.4f, 2.6f, 1.4f), (4.6f, 4.4f, 1.1f), (6, -0.6f, 0.8f), (-2.4f, 6.2f, 0.7f)];
+        foreach (var (x, y, radius) in craters)
             scenery.Add(Shapes.Disc(radius), Placement.At(middle + new Vector3(x, y, -0.5f), facing), Material.Lamp, light.Darker(0.09f));
     }
 }

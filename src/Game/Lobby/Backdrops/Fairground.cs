@@ -82,7 +82,8 @@ public sealed class Fairground
         foreach (var side in new[] { -1, 1 })
         {
             var (inner, outer) = (new Vector3(side * 2.3f, 0, 6.5f) / size, new Vector3(side * 5.3f, 0, 4.9f) / size);
-            Plant(new MeshBuilder().Add(post, at: inner).Add(post, at: outer).Add(Props.Bunting(inner + top, outer + top, colors)).Build(), Spot(0, 0, size));
+            var pennants = Props.Bunting(inner + top, outer + top, colors);
+            Plant(new MeshBuilder().Add(post, at: inner).Add(post, at: outer).Add(pennants).Build(), Spot(0, 0, size));
         }
     }
 

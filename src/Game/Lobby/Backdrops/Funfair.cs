@@ -14,7 +14,7 @@ public static class Funfair
     {
         var stand = new MeshBuilder();
         foreach (var side in new[] { -1, 1 })
-            stand.Add(Shapes.Cone(0.34f, 0.2f, 6.6f, 10), Palette.Violet, at: new Vector3(side * 1.1f, 2.7f, 0.5f), turn: new Vector3(0, 0, side * 21));
+            stand.Add(Shapes.Cone(0.34f, 0.2f, 6.6f, 10), Palette.Violet, new(side * 1.1f, 2.7f, 0.5f), turn: new(0, 0, side * 21));
         place.Show(stand.Build());
 
         var spokes = new MeshBuilder()
@@ -46,7 +46,8 @@ public static class Funfair
         var stone = new MeshBuilder().Add(Shapes.RoundedBox(new Vector3(5.4f, 2.8f, 2.6f), 0.25f), wall, at: new Vector3(0, 1.3f, 0));
         for (var x = -1.5f; x < 2; x++)
             stone.Add(Shapes.RoundedBox(new Vector3(0.62f, 0.7f, 0.5f), 0.12f), wall, at: new Vector3(x, 2.85f, -1.05f));
-        var openings = new MeshBuilder().Add(Shapes.Capsule(0.7f, 3, 12), window, at: new Vector3(0, 0.4f, -1.25f), scale: new Vector3(1, 1, 0.2f));
+        var openings = new MeshBuilder()
+            .Add(Shapes.Capsule(0.7f, 3, 12), window, at: new Vector3(0, 0.4f, -1.25f), scale: new Vector3(1, 1, 0.2f));
         Tower(new Vector3(-2.8f, 0, -0.6f), radius: 0.95f, height: 3.8f);
         Tower(new Vector3(2.8f, 0, -0.6f), radius: 0.95f, height: 4.4f);
         Tower(new Vector3(0, 0, 1), radius: 1.25f, height: 5.6f);
@@ -60,7 +61,7 @@ public static class Funfair
             stone.Add(Shapes.Cylinder(radius, height, 0.1f, 14), wall, at: (foot + eaves) / 2)
                 .Add(Shapes.Cylinder(radius * 1.35f, radius * 2.1f, 0.1f, 14, topRadius: 0.1f), roof, at: (eaves + tip) / 2)
                 .Add(Shapes.Capsule(0.06f, 1.3f, 6), Palette.Cream, at: tip + Vector3.Up * 0.4f)
-                .Add(Shapes.Prism(Shapes.Outline(3, 0.5f), 0.1f, 0.03f), Palette.Sun, at: tip + new Vector3(0.28f, 0.65f, 0), turn: new Vector3(0, 90, 90));
+                .Add(Shapes.Prism(Shapes.Outline(3, 0.5f), 0.1f, 0.03f), Palette.Sun, tip + new Vector3(0.28f, 0.65f, 0), new(0, 90, 90));
             openings.Add(Shapes.Capsule(0.26f, 0.95f, 8), window, at: eaves + new Vector3(0, -1, -radius), scale: new Vector3(1, 1, 0.3f));
         }
     }

@@ -4,6 +4,7 @@ namespace MainGame.Lobby.Backdrops;
 public static class Garden
 {
     private static readonly Color Bark = Color.Rgb(0xB9764E);
+    private static readonly Color Needles = Color.Rgb(0x1FA67A);
     private static readonly Mesh Fruit = Shapes.Sphere(0.13f, segments: 8);
 
     /// <summary>The height and radius at which each tier of a fir starts.</summary>
@@ -32,8 +33,9 @@ public static class Garden
         var flower = new MeshBuilder()
             .Add(Shapes.Capsule(0.022f, 0.4f, 5), Palette.Mint.Darker(0.2f), at: new Vector3(0, 0.15f, 0))
             .Add(Shapes.Sphere(0.06f, 8), Palette.Sun, at: heart - Vector3.Forward * 0.02f);
-        for (var petal = 0; petal < 5; petal++)
-            flower.Add(Shapes.Ellipsoid(new Vector3(0.07f, 0.07f, 0.03f), 8), petals, at: heart + Quaternion.Euler(0, 0, petal * 72) * Vector3.Up * 0.1f);
+        var petal = Shapes.Ellipsoid(new Vector3(0.07f, 0.07f, 0.03f), 8);
+        for (var i = 0; i < 5; i++)
+            flower.Add(petal, petals, at: heart + Quaternion.Euler(0, 0, i * 72) * Vector3.Up * 0.1f);
         return flower.Build();
     }
 
@@ -57,11 +59,12 @@ public static class Garden
         var fir = new MeshBuilder().Add(Shapes.Cylinder(0.2f, 0.6f, 0.05f, 8), Bark, at: new Vector3(0, 0.2f, 0));
         foreach (var (y, radius) in FirTiers)
         {
-            fir.Add(Shapes.Cylinder(radius, 1.15f, 0.16f, 16, topRadius: radius * 0.28f), Color.Rgb(0x1FA67A), at: new Vector3(0, y + 0.57f, 0))
+            fir.Add(Shapes.Cylinder(radius, 1.15f, 0.16f, 16, topRadius: radius * 0.28f), Needles, at: new Vector3(0, y + 0.57f, 0))
                 .Add(Shapes.Torus(radius - 0.08f, 0.1f, 16, 6), Color.White, at: new Vector3(0, y + 0.04f, 0));
         }
 
-        return fir.Add(Shapes.Prism(Shapes.Outline(5, 0.36f, 0.19f), 0.14f, 0.04f), Palette.Sun, new Vector3(0, 3.2f, 0), new Vector3(-90, 0, 0)).Build();
+        var star = Shapes.Prism(Shapes.Outline(5, 0.36f, 0.19f), 0.14f, 0.04f);
+        return fir.Add(star, Palette.Sun, new Vector3(0, 3.2f, 0), new Vector3(-90, 0, 0)).Build();
     }
 
     public static Mesh Present(Color paper, Color ribbon) => new MeshBuilder()
@@ -88,7 +91,8 @@ public static class Garden
 
     public static Mesh Pumpkin()
     {
-        var pumpkin = new MeshBuilder().Add(Shapes.Cone(0.1f, 0.06f, 0.36f, 8), Palette.Mint.Darker(0.3f), new Vector3(0, 0.84f, 0), new Vector3(0, 0, 14));
+        var pumpkin = new MeshBuilder()
+            .Add(Shapes.Cone(0.1f, 0.06f, 0.36f, 8), Palette.Mint.Darker(0.3f), new Vector3(0, 0.84f, 0), new Vector3(0, 0, 14));
         for (var rib = 0; rib < 8; rib++)
         {
             var middle = Quaternion.Euler(0, rib * 45, 0) * new Vector3(0, 0.38f, 0.24f);
@@ -102,10 +106,11 @@ public static class Garden
     public static Mesh CarvedFace()
     {
         var eye = Shapes.Prism(Shapes.Outline(3, 0.12f), 0.2f, 0.02f);
+        var grin = Shapes.Torus(0.22f, 0.05f, 8, 6, degrees: 180);
         return new MeshBuilder()
             .Add(eye, at: new Vector3(-0.18f, 0.5f, -0.42f), turn: new Vector3(-90, 0, 0))
             .Add(eye, at: new Vector3(0.18f, 0.5f, -0.42f), turn: new Vector3(-90, 0, 0))
-            .Add(Shapes.Torus(0.22f, 0.05f, 8, 6, degrees: 180), at: new Vector3(0, 0.34f, -0.5f), turn: new Vector3(90, 0, 0), scale: new Vector3(1, 1, 0.6f))
+            .Add(grin, at: new Vector3(0, 0.34f, -0.5f), turn: new Vector3(90, 0, 0), scale: new Vector3(1, 1, 0.6f))
             .Build();
     }
 }

@@ -1,6 +1,6 @@
 namespace MainGame.Lobby.Backdrops;
 
-/// <summary>The round stage in the middle of the lobby. Its top is at height 0, with a hatch through which the player drops into a match.</summary>
+/// <summary>The lobby's round stage. Its top is at height 0, with a hatch through which the player drops into a match.</summary>
 public static class Podium
 {
     /// <summary>The height of the ground that it stands on.</summary>
@@ -26,7 +26,8 @@ public static class Podium
         {
             var socket = podium.Child("Bulb", Quaternion.Euler(0, i * 360f / Bulbs, 0) * new Vector3(0, -0.335f, 1.75f));
             var light = socket.Show(bulb, Material.Lamp, Palette.Orange);
-            socket.TweenColor(() => Palette.Orange, Palette.Cream, 0.5f, color => light.Color = color).Delayed(i % 2 * 0.5f).Looped(LoopKind.Yoyo);
+            socket.TweenColor(() => Palette.Orange, Palette.Cream, 0.5f, color => light.Color = color)
+                .Delayed(i % 2 * 0.5f).Looped(LoopKind.Yoyo);
         }
     }
 

@@ -14,6 +14,15 @@ public static class SunnyFair
         HazeEnd = 260,
     };
 
+    private static readonly ParticleStyle Confetti = ParticleStyles.Confetti with
+    {
+        Rate = 7,
+        Lifetime = (5, 7),
+        Size = (0.08f, 0.14f),
+        Gravity = Vector3.Up * -0.6f,
+        SpinDegreesPerSecond = 160,
+    };
+
     public static Backdrop Backdrop() => new(Morning, Build);
 
     private static void Build(Node place)
@@ -30,13 +39,13 @@ public static class SunnyFair
         fair.Bunting(Palette.Party);
         fair.Plant(Garden.FruitTree(Color.Rgb(0xFF9CC4), Palette.Cream), Spot(-6.9f, 3f, 1));
         fair.Plant(Garden.FruitTree(Palette.Mint, Palette.Coral), Spot(6.9f, 3.2f, 0.95f));
-        fair.Plant(Garden.Bush(Palette.Mint), Spot(-3.6f, 6), Spot(3.9f, 5.8f, 0.9f), Spot(-5.6f, 2.2f), Spot(5.7f, 1.9f), Spot(1.2f, 7, 0.7f));
+        fair.Plant(Garden.Bush(Palette.Mint), Spot(-3.6f, 6), Spot(3.9f, 5.8f, 0.9f), Spot(-5.6f, 2.2f), Spot(5.7f, 1.9f));
         fair.Plant(Garden.Toadstool(Palette.Coral), Spot(-3.7f, 1.8f, 1.1f), Spot(-3.05f, 1.2f, 0.6f, 40));
         fair.Plant(Garden.Toadstool(Palette.Violet), Spot(4.2f, 3, 0.8f));
         fair.Plant(Garden.Present(Palette.Sky, Palette.Cream), Spot(3.1f, 1.9f, 1.1f, 25));
         fair.Plant(Garden.Flower(Color.White), Spot(-2.9f, -0.9f), Spot(-4.3f, 0.2f), Spot(2.9f, 0.2f), Spot(-2.6f, 4.4f), Spot(4.9f, 1));
         fair.Plant(Garden.Flower(Palette.Pink), Spot(-3.3f, -0.6f, 0.8f), Spot(3.3f, 0.5f, 1.1f), Spot(2.9f, 4.8f), Spot(-4.8f, 3.4f));
-        fair.Weather(ParticleStyles.Confetti with { Rate = 7, Lifetime = (5, 7), Size = (0.08f, 0.14f), Gravity = Vector3.Up * -0.6f, SpinDegreesPerSecond = 160 }, height: 4);
+        fair.Weather(Confetti, height: 4);
         fair.Scenery.Flush();
     }
 
@@ -44,6 +53,6 @@ public static class SunnyFair
     {
         var placement = Placement.At(new Vector3(0, -9, 84), new Vector3(-90, 0, 0));
         foreach (var (band, color) in Palette.Party.SkipLast(1).Index())
-            scenery.Add(Shapes.Torus(27 - band * 1.2f, 0.75f, segments: 48, sides: 4, degrees: 180), placement, Material.Lamp, color.Lighter(0.15f));
+            scenery.Add(Shapes.Torus(27 - band * 1.2f, 0.75f, 48, sides: 4, degrees: 180), placement, Material.Lamp, color.Lighter(0.15f));
     }
 }

@@ -20,6 +20,8 @@ public static class WinterFair
     private static readonly Color[] Lights = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Pink, Palette.Cream];
     private static readonly Mesh Bulb = Shapes.Sphere(0.11f, segments: 8);
     private static readonly Mesh Fir = Garden.SnowyFir();
+    private static readonly ParticleStyle Snow =
+        new() { Rate = 24, Lifetime = (5, 7), Size = (0.05f, 0.12f), Gravity = new Vector3(0.15f, -0.7f, 0) };
 
     public static Backdrop Backdrop() => new(Dusk, Build);
 
@@ -40,7 +42,7 @@ public static class WinterFair
         fair.Plant(Garden.Present(Palette.Mint, Palette.Cream), Spot(-3.8f, 0.7f, 0.75f, -20), Spot(5.3f, 2.2f, 1, 10));
         fair.Plant(Garden.Present(Palette.Violet, Palette.Pink), Spot(-2.9f, -0.4f, 0.6f, 55));
         fair.Plant(Garden.Bush(Color.White), Spot(-2.2f, 6.6f), Spot(1.6f, 6.8f, 0.8f), Spot(-5.6f, 1.2f, 0.8f), Spot(6, 0.8f));
-        fair.Weather(new ParticleStyle { Rate = 24, Lifetime = (5, 7), Size = (0.05f, 0.12f), Gravity = new Vector3(0.15f, -0.7f, 0) }, height: 4);
+        fair.Weather(Snow, height: 4);
         fair.Scenery.Flush();
     }
 

@@ -33,5 +33,6 @@ public sealed class BadgeManager(Node badgeInventory, Node badgeLeaderboard, Nod
         badgeInventory.Active = totalCoin >= GetMinPriceNotUnlock();
     }
 
-    private void UpdateLeaderboardBadge() => badgeLeaderboard.Active = !PlayerPrefX.GetBool(KeyGame.OPENED_NEW_SEASON_RANKING, defaultValue: true);
+    private void UpdateLeaderboardBadge() =>
+        badgeLeaderboard.Active = !PlayerPrefX.GetBool(KeyGame.OPENED_NEW_SEASON_RANKING, defaultValue: true);
 }

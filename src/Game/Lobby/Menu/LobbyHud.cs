@@ -17,7 +17,8 @@ public sealed class LobbyHud
     {
         btnInventory = Tile("Shop", LobbyIcons.Shop, Palette.Pink, badgeInventory);
         btnLeaderboard = Tile("Ranking", LobbyIcons.Ranking, Tone.Info, badgeLeaderboard);
-        btnDailyReward = Tile("Daily gift", LobbyIcons.Gift, Palette.Orange, badgeDailyReward);
+        btnDailyReward = Tile("Gift", LobbyIcons.Gift, Palette.Orange, badgeDailyReward).Named("Daily gift")
+            .With(txtTimeElapseReward.At(Anchor.Bottom, y: -27));
         btnStatus = Counter(Icons.Trophy, Tone.Main, out txtTrophy).Named("Trophies").Add(new AnimatedButton());
         btnPlusCoin = CoinCounter(out txtGoldAmount).CenteredAt(Anchor.TopRight, -Margin - 112, -Margin - 32);
         btnBattlePass = BattlePassCard();
@@ -26,7 +27,7 @@ public sealed class LobbyHud
             profile.At(Anchor.TopLeft, Margin, -Margin + 6),
             btnStatus.CenteredAt(Anchor.TopRight, -Margin - 325, -Margin - 32),
             btnSettings.CenteredAt(Anchor.TopRight, -Margin - 38, -Margin - 120),
-            Column(btnInventory, btnLeaderboard, btnDailyReward.With(txtTimeElapseReward.At(Anchor.Bottom, y: -27))).At(Anchor.Left, Margin, -40),
+            Column(btnInventory, btnLeaderboard, btnDailyReward).At(Anchor.Left, Margin, -40),
             btnBattlePass.CenteredAt(Anchor.BottomRight, -Margin - PlayWidth / 2, Margin + PlayHeight + 76),
             Breathing(btnPlayGame).CenteredAt(Anchor.BottomRight, -Margin - PlayWidth / 2, Margin + PlayHeight / 2));
     }

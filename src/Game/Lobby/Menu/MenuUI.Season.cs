@@ -49,5 +49,6 @@ public sealed partial class MenuUI
         SetTermSeasonMonth(rankingMonth);
     }
 
-    private void SetTermSeasonMonth(long season) => txtNewSeasonLocalize.Text = MonthTerms.ElementAtOrDefault((int)(season % 100) - 1) ?? JANUARY;
+    private void SetTermSeasonMonth(long season) =>
+        txtNewSeasonLocalize.Text = MonthTerms.ElementAtOrDefault((int)(season % 100) - 1) ?? JANUARY;
 }

@@ -120,16 +120,18 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
         CoinManager.Instance.PlusCoin(AdvertCoins);
         PlayerDataManager.Instance.SavePlayerData();
         popupAdReward._Close();
-        Sparkles.Fly(Icons.Coin, from: btnWatchAdGetCoin.Widget, to: hud.btnPlusCoin.Widget, layer: (Widget)popupAdReward.Node.Parent!);
+        Sparkles.Fly(Icons.Coin, btnWatchAdGetCoin.Widget, hud.btnPlusCoin.Widget, layer: (Widget)popupAdReward.Node.Parent!);
     }
 
     private void OnCoinUpdate(int totalGold)
     {
         counting?.Kill();
-        counting = Node.TweenValue(currentGoldUI, totalGold, CountSeconds, gold => hud.txtGoldAmount.Format("{0}", currentGoldUI = (int)gold))
+        counting = Node.TweenValue(currentGoldUI, totalGold, CountSeconds, ShowGold)
             .Eased(Ease.Linear)
             .Then(() => AudioManager.Instance.PlaySoundFX(SoundFX.GoldCount));
     }
+
+    private void ShowGold(float gold) => hud.txtGoldAmount.Format("{0}", currentGoldUI = (int)gold);
 
     private void Starting()
     {
@@ -140,7 +142,7 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
         foreach (var element in hud.uiLobbyTransform.Children.OfType<Widget>().Append(hud.btnPlusCoin.Widget))
             SlideOut(element);
         goShadow.Active = false;
-        GeneralGameEventTracker.LogGameClickPlay("lobby", "play");
+        GeneralGameEventTracker.LogGameClickPlay(ScenesManager.Menu, "play");
         StartRoutine(WaitStart());
     }
 

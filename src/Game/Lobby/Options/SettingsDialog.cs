@@ -23,8 +23,9 @@ public sealed class SettingsDialog : IWidget
     public AnimatedButton btnLanguage { get; } = Button("Language", Tone.Info, LobbyIcons.Globe, ButtonWidth);
     public AnimatedButton btnRateUs { get; } = Button("Rate us", Palette.Orange, Icons.Star, ButtonWidth);
 
-    private static Image Card(string caption, Picture icon, Toggle toggle) => new Image(Theme.Well(Color.White, 22)).Sized(CardWidth, 92).With(
-        Icon(icon, 56).At(Anchor.Left, 18, -2),
-        Label(TextStyle.Prose with { Size = 26, Heavy = true }, caption).Sized(182, 68).Aligned(TextAlign.Left).At(Anchor.Left, 88, -2),
-        toggle.Named(caption).At(Anchor.Right, -18, -2));
+    private static Image Card(string caption, Picture icon, Toggle toggle) =>
+        new Image(Theme.Well(Color.White, 22)).Sized(CardWidth, 92).With(
+            Icon(icon, 56).At(Anchor.Left, 18, -2),
+            Label(TextStyle.Prose with { Size = 26, Heavy = true }, caption).Sized(182, 68).Aligned(TextAlign.Left).At(Anchor.Left, 88, -2),
+            toggle.Named(caption).At(Anchor.Right, -18, -2));
 }

@@ -40,6 +40,8 @@ public sealed partial class InventoryController
 
     private static void Toast(string text) => ToastUIScript.Instance.ShowToast(text);
 
+    private static void Toast(string message, string value) => Toast(message.Replace(TermGap, value, StringComparison.Ordinal));
+
     private static bool Pay(int coins, string eventName)
     {
         GeneralGameEventTracker.LogShopBuyConfirm(eventName);
@@ -86,7 +88,7 @@ public sealed partial class InventoryController
     private void PressBtnBuyItemByAds()
     {
         if (offered is { priceAds: > 0 } item)
-            WatchAdvert(AdsType.BuyItem, item.EventName, item.AdsKey, "Ads Not Available", watched => OnWatchAdsGetItemSuccess(item, watched));
+            WatchAdvert(AdsType.BuyItem, item.EventName, item.AdsKey, "Ads Not Available", seen => OnWatchAdsGetItemSuccess(item, seen));
     }
 
     private void OnWatchAdsGetItemSuccess(InventoryDataItem item, int watched)
@@ -98,7 +100,7 @@ public sealed partial class InventoryController
         }
 
         UpdateButtonCost(item);
-        Toast(ScriptLocalization.Script.Watch_1_more_ads_to_unlock_.Replace(TermGap, $"{item.priceAds - watched}", StringComparison.Ordinal));
+        Toast(ScriptLocalization.Script.Watch_1_more_ads_to_unlock_, $"{item.priceAds - watched}");
     }
 
     private void UnlockCurrentItem(InventoryDataItem item)
@@ -132,7 +134,7 @@ public sealed partial class InventoryController
         SkinManager.Instance.UnlockNewCharacterModel(model, rebuild: true);
         ActiveModelTab(model);
         Celebrate();
-        Toast(ScriptLocalization.Script.DRAGON_Unlock.Replace(TermGap, Localization.Current.Translate(model.ToString()), StringComparison.Ordinal));
+        Toast(ScriptLocalization.Script.DRAGON_Unlock, Localization.Current.Translate(model.ToString()));
         GeneralGameEventTracker.LogShopBuySuccess(ModelEventName);
     }
 

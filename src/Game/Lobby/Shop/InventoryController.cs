@@ -8,7 +8,8 @@ public sealed partial class InventoryController : Component
     private readonly ShopPanel panel;
     private readonly InventoryScrollerController inventoryScrollerController;
 
-    public InventoryController(ShopPanel panel) => (this.panel, inventoryScrollerController) = (panel, new InventoryScrollerController(this, panel));
+    public InventoryController(ShopPanel panel) =>
+        (this.panel, inventoryScrollerController) = (panel, new InventoryScrollerController(this, panel));
 
     /// <summary>The player has pressed the way back.</summary>
     public event Action? Closed;

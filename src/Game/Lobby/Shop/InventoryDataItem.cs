@@ -32,7 +32,8 @@ public enum InventoryItemRarelity
 }
 
 /// <summary>One item of the catalogue. A price of 0 means that it cannot be had that way; with neither price it is everyone's.</summary>
-public sealed record InventoryDataItem(InventoryItemType type, InventoryItemRarelity rarelity, string id, string name, int priceGold, int priceAds)
+public sealed record InventoryDataItem(
+    InventoryItemType type, InventoryItemRarelity rarelity, string id, string name, int priceGold, int priceAds)
 {
     public ItemKind Kind => ItemKind.Of(type);
     public Picture image => Kind.Photograph(id);

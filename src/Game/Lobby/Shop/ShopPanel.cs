@@ -20,18 +20,22 @@ public sealed class ShopPanel : IWidget
 
     public ShopPanel()
     {
-        listHolder = new Image(Theme.Well(Color.Rgb(0xF6E3BE), 20)).Filling(18, TabsHeight, 18, 22).With(myScroller.Scaled(ListScale));
-        goContentUnlocked = Group(Row([.. listTabButton]).Spaced(10).At(Anchor.Top, y: -14), listHolder);
+        var thumb = new Image(Theme.Flat(3)).Colored(Tone.Quiet).Sized(8, 0).At(Anchor.Right, x: 11).Add(new ScrollThumb(myScroller));
+        listHolder = new Image(Theme.Well(Color.Rgb(0xF6E3BE), 20)).Filling(18, TabsHeight, 18, 22);
+        goContentUnlocked = Group(
+            Row([.. listTabButton]).Spaced(10).At(Anchor.Top, y: -14),
+            listHolder.With(myScroller.Scaled(ListScale), thumb));
         goContentLocked = Group(Column(
-            LobbyKit.Prize(imgNotifyUnlockModel, 260),
+            LobbyKit.Prize(imgNotifyUnlockModel, 240),
             txtUnlockModel,
             Row(btnUnlockModelByCoin, btnUnlockModelByAds).Spaced(24)).Spaced(14));
         goMarkRarelity = Column(txtItemName, imgRarelity.With(txtRarelity.Filling(12, 2, 12, 2 + Theme.Lip))).Spaced(2);
 
         var shelves = Panel(Tone.Paper, 0, 0, goContentUnlocked, goContentLocked).Filling(0, ShelfTop, Margin, 8);
+        var labels = Group(goMarkRarelity.At(Anchor.Top, y: -Margin), Row(btnBuyCoin, btnBuyAds, txtSlotHint).At(Anchor.Bottom, y: Margin));
         var body = Group(
             btnBack.CenteredAt(Anchor.TopLeft, Margin + 38, -Margin - 38),
-            Group(goMarkRarelity.At(Anchor.Top, y: -Margin), Row(btnBuyCoin, btnBuyAds, txtSlotHint).At(Anchor.Bottom, y: Margin)).Filling(0, 0, Width, 0),
+            labels.Filling(0, 0, Width, 0),
             new Widget("Shelves") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.Right }.Sized(Width, 0)
                 .With(Row([.. listModelTab]).Spaced(10).At(Anchor.TopLeft, 8, -Margin + 6), shelves));
         popup = Group(body).Named("Look shop").Hidden().Add(new Popup(null, PopupMotion.On(body)));
@@ -45,7 +49,9 @@ public sealed class ShopPanel : IWidget
 
     /// <summary>By model number.</summary>
     public IReadOnlyList<ShopTab> listModelTab { get; } =
-        [.. Enum.GetValues<CharacterModelType>().Select(model => new ShopTab(model.ToString(), LookPictures.Portrait(model), 128, iconSize: 78))];
+    [
+        .. Enum.GetValues<CharacterModelType>().Select(model => new ShopTab($"{model}", LookPictures.Portrait(model), 128, iconSize: 78)),
+    ];
 
     /// <summary>In the order of <see cref="InventoryTab"/>.</summary>
     public IReadOnlyList<ShopTab> listTabButton { get; } =

@@ -24,8 +24,10 @@ public sealed class LobbyTests : IDisposable
         game.Click(play);
         game.Click(play);
         game.Run(1.2f);
-        Assert.Single(game.LogLines, line => line.StartsWith("LogEvent game_click_play", StringComparison.Ordinal));
         Assert.Empty(game.Pressables);
+
+        game.RunUntil(() => game.SceneName == ScenesManager.Loading);
+        Assert.Equal(1, Prefs.GetInt(GameEventTracker.RoundsStartedKey));
     }
 
     [Theory]
