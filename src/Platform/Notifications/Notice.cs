@@ -44,11 +44,11 @@ internal static class Notice
     {
         var shown = RichText.Escape(text);
         foreach (var (index, symbol) in Symbols.Index())
-            shown = shown.Replace(symbol.Emoji, $" <sprite={index}> ", StringComparison.Ordinal);
+            shown = shown.Replace(symbol.Emoji, $"<sprite={index}>", StringComparison.Ordinal);
 
         var label = Label(style, width: 420).Aligned(TextAlign.Left);
         label.Wording.Sprites = [.. Symbols.Select(symbol => Picture.Art("symbols/" + symbol.Art))];
-        label.Format("{0}", shown.Trim());
+        label.Format("{0}", shown);
         return label;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace MainGame.Platform.Storage;
 
@@ -7,7 +8,7 @@ public sealed class EventFile(string path) : IDisposable
 {
     private static readonly JsonSerializerOptions Line = new(JsonSerializerDefaults.Web)
     {
-        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     private readonly BoundedFile file = new(path);

@@ -7,7 +7,6 @@ namespace MainGame.Platform.Store;
 public enum StoreError
 {
     None,
-    NetworkError,
     InternalError,
 }
 
@@ -34,8 +33,7 @@ public sealed class LocalStore
 
     public static LocalStore Current => App.Get<LocalStore>();
 
-    private static StoreError Error =>
-        !Device.Current.IsOnline ? StoreError.NetworkError : PlatformSettings.Current.StoreFails ? StoreError.InternalError : StoreError.None;
+    private static bool CanAnswer => Device.Current.IsOnline && !PlatformSettings.Current.StoreFails;
 
     public void OpenPage()
     {
@@ -46,12 +44,15 @@ public sealed class LocalStore
     }
 
     /// <summary>Null when the request fails.</summary>
-    public ReviewInfo? RequestReviewFlow() => Error == StoreError.None ? new ReviewInfo() : null;
+    public ReviewInfo? RequestReviewFlow() => CanAnswer ? new ReviewInfo() : null;
 
     public void LaunchReviewFlow() => Sheet.Show(
         PlatformArt.Game, "Rate Tumblix", Column(Stars(), Sheet.Prose("How many stars would you give it?")), new SheetChoice("Done", Tone.Go));
 
-    public UpdateInfo GetAppUpdateInfo() => new(Error, Error == StoreError.None ? PlatformSettings.Current.UpdatePriority : null);
+    /// <summary>Being offline is no error: the store then simply knows of no update.</summary>
+    public UpdateInfo GetAppUpdateInfo() => new(
+        PlatformSettings.Current.StoreFails ? StoreError.InternalError : StoreError.None,
+        CanAnswer ? PlatformSettings.Current.UpdatePriority : null);
 
     public void StartUpdate(UpdateFlow flow)
     {

@@ -42,12 +42,10 @@ public sealed class FirebaseService : Singleton<FirebaseService>, IFirebaseServi
         }
     }
 
+    /// <summary>Nothing local takes time, so unless the fetch is slowed the managers created next already read the fetched values.</summary>
     private IEnumerable<Wait> StartCloud()
     {
-        // Before the first wait, so that the managers created after this service already read the defaults.
         RemoteConfig.Current.SetDefaults(RemoteConfigSetting.Load().ToDefaults());
-        yield return Wait.NextFrame;
-
         var status = CloudSuite.Current.CheckDependencies();
         if (status != DependencyStatus.Available)
         {
@@ -56,7 +54,8 @@ public sealed class FirebaseService : Singleton<FirebaseService>, IFirebaseServi
         }
 
         isTrackingAvailable = true;
-        yield return Wait.RealSeconds(PlatformSettings.Current.FetchSeconds);
+        if (PlatformSettings.Current.FetchSeconds > 0)
+            yield return Wait.RealSeconds(PlatformSettings.Current.FetchSeconds);
         isAvailable = RemoteConfig.Current.FetchAndActivate();
     }
 }
