@@ -1,6 +1,6 @@
 namespace MainGame.SceneLoading;
 
-/// <summary>An overlay that can cover a scene load with a bar, a percentage and the version. It holds the scene until it is hidden.</summary>
+/// <summary>Covers a scene load with a bar, a percentage and the version, and holds the scene until it is hidden.</summary>
 public sealed class LoadingScreen : Singleton<LoadingScreen>
 {
     /// <summary>Seconds; any shorter and the overlay would only flash.</summary>
