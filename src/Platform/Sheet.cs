@@ -5,7 +5,7 @@ namespace MainGame.Platform;
 /// <summary>One button of a <see cref="Sheet"/>; it closes the sheet and then acts.</summary>
 public sealed record SheetChoice(string Caption, Color Tone, Action? Chosen = null);
 
-/// <summary>A dialog of the platform, not of the game: it lies over every screen and stays through scene changes until it is answered.</summary>
+/// <summary>A dialog of the platform, not of the game: it stays over every screen and scene until it is answered.</summary>
 public static class Sheet
 {
     public const float ContentWidth = 560;

@@ -47,7 +47,7 @@ public sealed class Notification : Singleton<Notification>
 
     protected override void Start()
     {
-        StartRoutine(new NotificationManager().CheckRegisterNotificationChannel());
+        StartRoutine(RegisterChannels());
         if (!NotificationManager.IsPermissionGranted)
             return;
 
@@ -59,6 +59,15 @@ public sealed class Notification : Singleton<Notification>
             var (title, text) = (Rng.Cosmetic.Pick(ReminderTitles), Rng.Cosmetic.Pick(ReminderTexts));
             NotificationManager.ScheduleNotification(channelGeneralId, title, text, hours * MinutesInAnHour, cancelOldNotification: false);
         }
+    }
+
+    private static IEnumerable<Wait> RegisterChannels()
+    {
+        // A first visit to the lobby opens with the season's announcement, and the permission's question should not land on top of it.
+        if (NotificationCenter.Current.Permission == PermissionStatus.NotRequested)
+            yield return Wait.Until(() => SceneManager.Find<Popup>() is null);
+        foreach (var wait in new NotificationManager().CheckRegisterNotificationChannel())
+            yield return wait;
     }
 
     private static IEnumerable<int> ReminderHours()

@@ -41,7 +41,8 @@ public sealed class RemoteConfig(DataFolder folder)
         _ => bool.TryParse(text, out var flag) ? flag : null,
     });
 
-    public long GetLong(string key) => Get<long>(key, text => long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null);
+    public long GetLong(string key) =>
+        Get<long>(key, text => long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null);
 
     public string GetString(string key) => fetched.GetValueOrDefault(key) ?? GetDefault(key);
 

@@ -78,7 +78,7 @@ public sealed class NotificationCenter
         Prefs.SetRecord(ScheduleKey, schedule);
     }
 
-    /// <summary>Shows the newest of the notifications that have fallen due and drops the rest. A minimised window would show it to no one.</summary>
+    /// <summary>Shows the newest of those that are due and drops the rest, unless the window is minimised and no one would see it.</summary>
     internal void DeliverDue()
     {
         if (schedule.Count > 0 && schedule[0].FireTime <= Time.UtcNow && !App.Current.IsInBackground)

@@ -5,7 +5,8 @@ namespace MainGame.Platform.Storage;
 /// <summary>An optional, hand-written JSON object in the data folder.</summary>
 public static class SettingsFile
 {
-    private static readonly JsonSerializerOptions HandWritten = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonSerializerOptions HandWritten =
+        new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>The file's entries; none when there is no file, or when it is malformed, which gives an error line.</summary>
     public static Dictionary<string, JsonElement> Read(DataFolder folder, string fileName)

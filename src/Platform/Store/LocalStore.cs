@@ -47,7 +47,10 @@ public sealed class LocalStore
     public ReviewInfo? RequestReviewFlow() => CanAnswer ? new ReviewInfo() : null;
 
     public void LaunchReviewFlow() => Sheet.Show(
-        PlatformArt.Game, "Rate Tumblix", Column(Stars(), Sheet.Prose("How many stars would you give it?")), new SheetChoice("Done", Tone.Go));
+        PlatformArt.Game,
+        "Rate Tumblix",
+        Column(Stars(), Sheet.Prose("How many stars would you give it?")),
+        new SheetChoice("Done", Tone.Go));
 
     /// <summary>Being offline is no error: the store then simply knows of no update.</summary>
     public UpdateInfo GetAppUpdateInfo() => new(

@@ -5,7 +5,7 @@ using MainGame.Services.Utils;
 
 namespace MainGame.Services.Cloud;
 
-/// <summary>Starts the cloud suite and posts every analytics event. Remote values are read from <see cref="RemoteConfig.Current"/>.</summary>
+/// <summary>Starts the cloud suite and posts every analytics event. Remote values are in <see cref="RemoteConfig"/>.</summary>
 public sealed class FirebaseService : Singleton<FirebaseService>, IFirebaseService
 {
     private bool isAvailable;
@@ -42,7 +42,7 @@ public sealed class FirebaseService : Singleton<FirebaseService>, IFirebaseServi
         }
     }
 
-    /// <summary>Nothing local takes time, so unless the fetch is slowed the managers created next already read the fetched values.</summary>
+    /// <summary>Unless the fetch is slowed this ends at once, so the managers created next already read the fetched values.</summary>
     private IEnumerable<Wait> StartCloud()
     {
         RemoteConfig.Current.SetDefaults(RemoteConfigSetting.Load().ToDefaults());

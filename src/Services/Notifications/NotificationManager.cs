@@ -6,7 +6,7 @@ using MainGame.Services.Settings;
 
 namespace MainGame.Services.Notifications;
 
-/// <summary>Asks for the notification permission, registers a channel and a push topic for each topic, and schedules notifications.</summary>
+/// <summary>Asks for the notification permission, registers the channels and push topics, and schedules notifications.</summary>
 public sealed class NotificationManager
 {
     private readonly NotificationSetting _notificationSetting = NotificationSetting.Load();

@@ -26,7 +26,8 @@ public abstract class GameEventTracker : GeneralGameEventTracker
         var result = rank <= LastWinningRank ? GameResult.Win : GameResult.Lose;
         LogEvent(
             "game_over",
-            "level", level, "category", currentRound, "progress", rank, "gold", gold, "result", result.ToString(), "fps", fps, "days", Days);
+            "level", level, "category", currentRound, "progress", rank, "gold", gold,
+            "result", result.ToString(), "fps", fps, "days", Days);
 
         var roundsStarted = Prefs.GetInt(RoundsStartedKey, 1);
         if (roundsStarted > LastMilestone)
@@ -68,7 +69,8 @@ public abstract class GameEventTracker : GeneralGameEventTracker
 
     public static void LogScreenViewGameover() => LogScreenView("gameover");
 
-    private static void LogScreenView(string screen) => LogEvent("screen_view", "firebase_screen", screen, "firebase_screen_class", ScreenClass);
+    private static void LogScreenView(string screen) =>
+        LogEvent("screen_view", "firebase_screen", screen, "firebase_screen_class", ScreenClass);
 
     private static void LogVexelStartLevel(int level) => LogEvent($"start_level_{level:D3}");
 

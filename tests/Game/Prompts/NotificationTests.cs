@@ -10,7 +10,8 @@ public sealed class NotificationTests : IDisposable
 
     private static NotificationCenter Center => NotificationCenter.Current;
 
-    private IEnumerable<int> HoursAhead => Center.Schedule.Select(waiting => (int)Math.Round((waiting.FireTime - game.Clock.Now).TotalHours));
+    private IEnumerable<int> HoursAhead =>
+        Center.Schedule.Select(waiting => (int)Math.Round((waiting.FireTime - game.Clock.Now).TotalHours));
 
     public void Dispose() => game.Dispose();
 
@@ -20,7 +21,10 @@ public sealed class NotificationTests : IDisposable
     public void ThePermissionIsAskedOnceAndCountsForRemindersFromTheNextStart(string answer, bool allowed)
     {
         Prefs.DeleteKey(NotificationCenter.PermissionKey);
-        game.OpenLobby();
+        game.Open(ScenesManager.Menu);
+        game.Run(1);
+        Assert.True(game.Shows("New season") && !game.Shows(Question));
+        game.Click("Close");
         game.Click(answer);
 
         NotificationChannel[] channels =
@@ -84,7 +88,8 @@ public sealed class NotificationTests : IDisposable
     {
         OpenLobbyAllowed();
         Center.CancelAllScheduled();
-        foreach (var (channel, title, hours) in new[] { ("general", "Newest", 2), ("general", "Old", 1), ("none", "Stray", 3), ("general", "Next", 9) })
+        var sent = new[] { ("general", "Newest", 2), ("general", "Old", 1), ("none", "Stray", 3), ("general", "Next", 9) };
+        foreach (var (channel, title, hours) in sent)
             Center.Send(new ScheduledNotification(channel, title, "Text", game.Clock.Now.AddHours(hours)));
         game.Step();
 

@@ -21,7 +21,8 @@ public sealed partial class LocalizationTests
     public void AChoiceShowsAtOnceAndIsKept()
     {
         using var game = new GameDriver(culture: "fr-FR");
-        var (term, sentence, unknown) = (new Wording { Text = ScriptTerms.Script.Not_enough_gold_ }, new Wording(), new Wording { Text = "Zzz" });
+        var (term, sentence, unknown) =
+            (new Wording { Text = ScriptTerms.Script.Not_enough_gold_ }, new Wording(), new Wording { Text = "Zzz" });
         sentence.Format("Version {0} is ready for you.", "2.0");
         Assert.Equal("Pas assez d’or !", term.Shown);
 

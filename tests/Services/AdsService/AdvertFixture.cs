@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace MainGame.Tests.Services.AdsService;
 
 /// <summary>A game launched on given settings files, and what it has written to its event files.</summary>
@@ -39,8 +37,7 @@ public abstract class AdvertFixture : IDisposable
     /// <summary>The analytics events whose names begin like this, each as "name key=value key=value".</summary>
     protected List<string> Events(string prefix, string file = CloudSuite.AnalyticsFileName) =>
     [
-        .. (File.Exists(folder.PathOf(file)) ? File.ReadAllLines(folder.PathOf(file)) : [])
-            .Select(line => JsonNode.Parse(line)!)
+        .. Game.EventEntries(file)
             .Select(entry => entry["name"] + string.Concat(entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value}")))
             .Where(text => text.StartsWith(prefix, StringComparison.Ordinal)),
     ];

@@ -29,7 +29,8 @@ public sealed class FirebaseServiceTests : IDisposable
         Assert.InRange(game.RunUntil(FirebaseService.instance.IsAvailable), 2.9f, 3.1f);
         Assert.Equal((5, false, "2.1"), Values());
 
-        static (long, bool, string) Values() => (Remote.GetLong("ads_interval"), Remote.GetBool("show_name"), Remote.GetString("new_version"));
+        static (long, bool, string) Values() =>
+            (Remote.GetLong("ads_interval"), Remote.GetBool("show_name"), Remote.GetString("new_version"));
     }
 
     [Theory]

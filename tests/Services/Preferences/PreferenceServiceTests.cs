@@ -9,7 +9,8 @@ public sealed class PreferenceServiceTests
     {
         using var game = new GameDriver();
         var saved = PreferenceService.Instance;
-        Assert.Equal((true, 0, 0, 60), (saved.IsFirstOpen(), saved.GetLastTimeShowInters(), saved.GetCountInterShow(), saved.GetLastGameFPS()));
+        Assert.Equal(
+            (true, 0, 0, 60), (saved.IsFirstOpen(), saved.GetLastTimeShowInters(), saved.GetCountInterShow(), saved.GetLastGameFPS()));
 
         Prefs.SetInt("is_first_open", 2);
         saved.SetLastTimeShowInters(5_000_000_000);

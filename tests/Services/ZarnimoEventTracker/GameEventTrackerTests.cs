@@ -40,7 +40,8 @@ public sealed class GameEventTrackerTests : IDisposable
 
         GameEventTracker.LogGameOver("Planet", round, rank, fps: 58);
 
-        var gameOver = $$"""game_over {"level":"Planet","category":{{round}},"progress":{{rank}},"result":"{{result}}","fps":58,"days":0}""";
+        var gameOver =
+            $$"""game_over {"level":"Planet","category":{{round}},"progress":{{rank}},"result":"{{result}}","fps":58,"days":0}""";
         Assert.Equal(qualifies ? [gameOver, "win_level_007"] : [gameOver], game.Events());
     }
 }

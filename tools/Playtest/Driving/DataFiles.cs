@@ -15,16 +15,18 @@ public static class DataFiles
         }
 
         /// <summary>Each recorded event as its name and, after a space, the JSON of its parameters if it has any.</summary>
-        public List<string> Events(string fileName = CloudSuite.AnalyticsFileName)
+        public List<string> Events(string fileName = CloudSuite.AnalyticsFileName) => [.. game.EventEntries(fileName).Select(Describe)];
+
+        public IEnumerable<JsonNode> EventEntries(string fileName)
         {
             var path = Path.Combine(game.DataFolder, fileName);
             if (!File.Exists(path))
                 return [];
             using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => Describe(JsonNode.Parse(line)!))];
+            return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!);
         }
     }
 
     private static string Describe(JsonNode entry) =>
-        entry["parameters"] is JsonObject { Count: > 0 } parameters ? $"{entry["name"]} {parameters.ToJsonString()}" : $"{entry["name"]}";
+        entry["name"] + (entry["parameters"] is JsonObject { Count: > 0 } parameters ? " " + parameters.ToJsonString() : "");
 }
