@@ -4,6 +4,9 @@ namespace MainGame.UI;
 public sealed class ToastUIScript(Widget goHolder, Label txtContent) : Singleton<ToastUIScript>
 {
     private const float ShownSeconds = 2.5f;
+    private const float WidthPerLetter = 15;
+    private const float Padding = 80;
+    private const float Widest = 720;
 
     private Routine? pendingHide;
 
@@ -13,6 +16,7 @@ public sealed class ToastUIScript(Widget goHolder, Label txtContent) : Singleton
     {
         goHolder.Active = false;
         txtContent.Text = text;
+        goHolder.SizeDelta = goHolder.SizeDelta with { X = MathF.Min(Padding + WidthPerLetter * txtContent.Wording.Shown.Length, Widest) };
         Log.Info("ToastUI: " + text);
         goHolder.Active = true;
         pendingHide?.Stop();
