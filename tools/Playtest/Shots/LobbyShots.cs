@@ -27,6 +27,13 @@ public sealed class LobbyShots : IShotList
         After("Lobby-language", "Settings", "Language"),
         After("Lobby-name", "Profile"),
         After("Lobby-coin-advert", "More coins"),
+        new("Lobby-coins-earned", game =>
+        {
+            SettingSave.playerData.UpdateName("Wilhelmina Mumm");
+            Visit(game, "More coins", "Watch");
+            game.WatchAdvert();
+            game.Run(0.15f);
+        }),
         After("Lobby-shop-faces", "Shop", "Sleepy"),
         After("Lobby-shop-skins", "Shop", "Skins", "Bubblegum"),
         After("Lobby-shop-locked", "Shop", "Dragon"),
@@ -36,7 +43,9 @@ public sealed class LobbyShots : IShotList
         After("Lobby-shop-quick-emote", "Shop", "Emotes", "Laugh", "Laugh"),
     ];
 
-    private static Shot After(string name, params string[] clicks) => new(name, game =>
+    private static Shot After(string name, params string[] clicks) => new(name, game => Visit(game, clicks));
+
+    private static void Visit(GameDriver game, params string[] clicks)
     {
         CoinManager.Instance.SetCoin(Coins);
         game.StartAdverts();
@@ -48,7 +57,7 @@ public sealed class LobbyShots : IShotList
         }
 
         game.Run(0.7f);
-    });
+    }
 
     private static void Season(GameDriver game, int eventId)
     {

@@ -27,8 +27,8 @@ public static class MenuScene
         var pass = root.Child("Battle pass").Add(new BattlePassManager(BattlePassManager.Table));
         var (passPanel, dailyPanel) = (new BattlePassPanel(pass), new DailyRewardsPanel());
         root.Attach(Kit.Screen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
-        root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog)
-            .With(shop.slotEmojiSelectDialog, settings, language, name, coinAdvert, passPanel, dailyPanel, newSeason));
+        var dialogs = Group(shop.slotEmojiSelectDialog, settings, language, name, coinAdvert, passPanel, dailyPanel, newSeason);
+        root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(dialogs));
 
         root.Child("Prompts").Add(new SingletonLoaderScript(LobbyPrompts.All));
 
@@ -54,6 +54,7 @@ public static class MenuScene
             battlePassPanel = passPanel,
             leaderboardPanel = leaderboard,
             popupAdReward = coinAdvert,
+            dialogLayer = dialogs,
             btnWatchAdGetCoin = watchAdvert,
             goNewSeasonPanel = newSeason.Node,
             txtNewSeasonLocalize = seasonMonth,

@@ -29,6 +29,7 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
     public required InventoryController inventoryController { get; init; }
     public required Node goBtnChangeName { get; init; }
     public required Popup popupAdReward { get; init; }
+    public required Widget dialogLayer { get; init; }
     public required AnimatedButton btnWatchAdGetCoin { get; init; }
 
     protected override void OnCreate()
@@ -120,7 +121,7 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
         CoinManager.Instance.PlusCoin(AdvertCoins);
         PlayerDataManager.Instance.SavePlayerData();
         popupAdReward._Close();
-        Sparkles.Fly(Icons.Coin, btnWatchAdGetCoin.Widget, hud.btnPlusCoin.Widget, layer: (Widget)popupAdReward.Node.Parent!);
+        Sparkles.Fly(Icons.Coin, btnWatchAdGetCoin.Widget, hud.btnPlusCoin.Widget, dialogLayer);
     }
 
     private void OnCoinUpdate(int totalGold)

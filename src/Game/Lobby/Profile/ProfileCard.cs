@@ -27,5 +27,5 @@ public sealed class ProfileCard : IWidget
     public Slider expBar { get; } = Bar(Tone.Go, TextWidth, 28);
 
     /// <summary>The pen is part of the text, so that it follows the end of the name.</summary>
-    public void UpdateMenuNameUI(string name) => MenuName.Format("{0} <sprite=0>", RichText.Escape(name));
+    public void UpdateMenuNameUI(string name) => MenuName.Format("{0}\u00A0<sprite=0>", RichText.Escape(name));
 }
