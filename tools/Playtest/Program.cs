@@ -1,11 +1,13 @@
 using System.CommandLine;
 using MainGame.Playtest.Benchmarks;
+using MainGame.Playtest.Matches;
 using MainGame.Playtest.Rounds;
 using MainGame.Playtest.Shots;
 
 var command = new RootCommand("Plays the real game on a simulated clock, measures it and takes its pictures.")
 {
     RoundVerb.Create(),
+    MatchVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };

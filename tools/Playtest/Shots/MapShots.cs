@@ -31,7 +31,7 @@ public sealed class MapShots : IShotList
             game.EnterRound(map, RoundEntry.FirstRoundOf(map));
             game.Run(2.6f);
         }),
-        InPlay($"{map}-play", map, seconds: 9),
+        InPlay($"{map}-play", map, seconds: map.HasFinishLine ? 3.5f : 9),
         new($"{map}-above", game => AfterPlay(game, map, 9, then: LookFromAbove)),
     ];
 

@@ -26,7 +26,7 @@ public sealed class ExampleCharacterCamera : Component
     public float DistanceMovementSharpness { get; set; } = 4;
     public bool InvertX { get; set; }
     public bool InvertY { get; set; }
-    public float DefaultVerticalAngle { get; set; } = 17;
+    public float DefaultVerticalAngle { get; set; } = 19;
     public float MinVerticalAngle { get; set; } = -2;
     public float MaxVerticalAngle { get; set; } = 65;
     public float RotationSpeed { get; set; } = 2.4f;
