@@ -21,7 +21,7 @@ public sealed class MatchPlayer(GameDriver game, PlayerMode mode, Action? afterF
 
     /// <summary>What a player who wants to get on presses, by preference.</summary>
     private static readonly string[] Onward =
-        ["Accept", "Close advert", Revive, "OK", "Not now", "Later", "No thanks", "Let's go!", "Close", "Next round", NextGame, "Play"];
+        ["Accept", "Close advert", Revive, "OK", "SPIN", "Not now", "Later", "No thanks", "Let's go!", "Close", "Next round", NextGame, "Play"];
 
     private readonly List<Map> maps = [];
     private AutoPlayer? player;
