@@ -36,7 +36,7 @@ public static partial class BlockRows
     public static Node Build(string plan)
     {
         var row = new Node("Row");
-        foreach (Match run in Runs().Matches(plan))
+        foreach (var run in Runs().Matches(plan).AsEnumerable())
         {
             // A row faces the player, so its own right is the player's left.
             var (middle, width) = (Vector3.Right * (plan.Length / 2f - run.Index - run.Length / 2f) * BrickWidth, run.Length * BrickWidth);
