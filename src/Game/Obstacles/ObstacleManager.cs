@@ -59,7 +59,10 @@ public sealed class ObstacleManager : Component
             {
                 MovementSpd += IncreaseEachRound;
                 ActiveWaveObstacle(index);
-                yield return Wait.Seconds(Distance / MovementSpd);
+
+                // By the way gone and not by the clock: rows stand still while the connection is lost, and would pile up.
+                while (waves[index][0].Travelled < Distance)
+                    yield return Wait.NextFrame;
             }
 
             while (LastChild.LocalPosition.Y < CycleEndHeight)

@@ -17,8 +17,12 @@ public sealed class ObstacleMover(ObstacleManager manager) : Component, IMoverCo
 
     public float moveSpeed { get; private set; }
 
+    /// <summary>How far the row has come since it was launched.</summary>
+    public float Travelled { get; private set; }
+
     public void UpdateMovement(out Vector3 goalPosition, out Quaternion goalRotation, float deltaTime)
     {
+        Travelled += moveSpeed * deltaTime;
         goalPosition = Node.Position + Node.Forward * moveSpeed * deltaTime;
         goalPosition.Y = MathF.Min(goalPosition.Y, manager.height + RiseWhileTurning);
         if (goalPosition.Y >= manager.height)
@@ -32,7 +36,11 @@ public sealed class ObstacleMover(ObstacleManager manager) : Component, IMoverCo
         Node.Add(new Mover { Controller = this });
     }
 
-    protected override void OnEnable() => (Node.Position, Node.Rotation, moveSpeed, t) = (originPos, originRot, manager.MovementSpd, 0);
+    protected override void OnEnable()
+    {
+        (Node.Position, Node.Rotation) = (originPos, originRot);
+        (moveSpeed, Travelled, t) = (manager.MovementSpd, 0, 0);
+    }
 
     protected override void Update()
     {

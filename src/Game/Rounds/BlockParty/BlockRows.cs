@@ -64,6 +64,8 @@ public static partial class BlockRows
         {
             var column = wall.Child("Column", Vector3.Right * (i - (columns - 1) / 2f) * BrickWidth);
             column.Show(Column);
+
+            // Tagged, since whatever is untagged is painted as a wall.
             column.Attach(new Node("Badge") { Tag = Tags.Obstacle, LocalPosition = Vector3.Up * BrickHeight * (i % 2 + 0.5f) }).Show(Badge, BadgePaint);
         }
     }

@@ -24,7 +24,7 @@ public static class FactoryProps
         .Add(Ball, Color.Rgb(0x8CFFE0), Vector3.Right * 2.9f, scale: new Vector3(1.25f, 1.45f, 0.3f))
         .Add(Ball, Color.White, new Vector3(2.7f, 0.4f, -0.25f), scale: new Vector3(0.45f, 0.5f, 0.15f)));
 
-    /// <summary>Its origin is the neck, and its arms reach to the shaft that the rows come up.</summary>
+    /// <summary>Its origin is the neck, and its hands turn the gears beside the hatch.</summary>
     public static readonly Mesh RobotBody = new MeshBuilder()
         .Add(Shapes.Cylinder(3, 2, rounding: 0.4f), Palette.Cream)
         .Add(Slab(20, 16, 11, 2.2f), Tin.Darker(0.12f), Vector3.Up * -8.6f)
@@ -34,8 +34,15 @@ public static class FactoryProps
         .Add(Ball, Palette.Mint, new Vector3(3.6f, -4.6f, -5.8f), scale: new Vector3(1.2f))
         .Add(Mirrored(new MeshBuilder()
             .Add(Ball, Palette.Pink, new Vector3(11, -2.6f, 0), scale: new Vector3(2.8f))
-            .Add(Shapes.Tube([(new(11, -2.6f, 0), 1.3f), (new(15.5f, -3, -2), 1.3f), (new(17, -4, -6), 1.3f), (new(17, -4, -11), 1.3f)]), Palette.Cream)
-            .Add(Ball, Palette.Pink, new Vector3(17, -4, -11), scale: new Vector3(1.9f))))
+            .Add(Shapes.Tube([(new(11, -2.6f, 0), 1.3f), (new(18, -2, -2), 1.3f), (new(21.5f, -2.4f, -6), 1.3f), (new(21.5f, -3, -11.5f), 1.3f)]), Palette.Cream)
+            .Add(Ball, Palette.Pink, new Vector3(21.5f, -3, -11.5f), scale: new Vector3(1.9f))))
+        .Build();
+
+    /// <summary>The slot that the rows come out of, with its mouth at the origin.</summary>
+    public static readonly Mesh Hatch = new MeshBuilder()
+        .Add(Slab(41, 9, 7.4f, 0.8f), Palette.Mint, Vector3.Up * -5)
+        .Add(Slab(42, 1.2f, 8.4f, 0.5f), Palette.Cream, Vector3.Up * -0.7f)
+        .Add(Slab(38, 1, 5.2f, 0.3f), Palette.Ink, Vector3.Up * -0.5f)
         .Build();
 
     /// <summary>Lies flat, five units in radius.</summary>
@@ -62,8 +69,6 @@ public static class FactoryProps
         .Build();
 
     public static IReadOnlyList<Mesh> Toys { get; } = [Duck(), Present(Palette.Sky, Palette.Cream), Rocket(), Present(Palette.Coral, Palette.Sun)];
-
-    public static Mesh PitBall(Color color) => Shapes.Sphere(1, segments: 8).Painted(_ => color);
 
     public static Mesh BrickStack(Color color) => new MeshBuilder()
         .Add(Slab(4, 3, 4, 0.35f), color, Vector3.Up * 1.2f)

@@ -5,16 +5,14 @@ namespace MainGame.Rounds.BlockParty;
 /// <summary>What stands round the deck: a hall with a ball pit, two belts of finished toys, and the robot that runs it all.</summary>
 public static class ToyFactory
 {
-    private const float PitLevel = -12;
     private const float HallReach = 62;
-    private const float BeltX = 25;
+    private const float BeltX = 29;
     private const float BeltLevel = -2.5f;
     private const float BeltEnd = 38;
     private const float BeltSpeed = 3;
     private const int ToysOnABelt = 12;
 
-    private static readonly Vector3 RobotNeck = new(0, 1.5f, 40);
-    private static readonly Material Pit = Material.Lamp with { Pattern = Pattern.Dots, PatternSize = 4, PatternColor = Palette.Pink.WithAlpha(0.55f) };
+    private static readonly Vector3 RobotNeck = new(0, 0.5f, 46);
     private static readonly Material Wallpaper = Material.Lamp with { Pattern = Pattern.Tiles, PatternSize = 6, PatternColor = Color.White.WithAlpha(0.12f) };
     private static readonly Material Rubber = Props.Distant with { Pattern = Pattern.Stripes, PatternSize = 2, PatternDrift = new Vector2(0, -BeltSpeed) };
 
@@ -28,34 +26,34 @@ public static class ToyFactory
         SpreadDegrees = 14,
     };
 
-    public static void Build(Node root, SceneryBatch scenery)
+    public static void Build(Node root, SceneryBatch scenery, float riseZ)
     {
         BuildHall(scenery);
+        BallPit.Build(root, scenery, HallReach);
+        scenery.Add(Hatch, new Vector3(0, -5, riseZ + 1.7f), Props.Distant);
         BuildRobot(root, scenery);
         foreach (var side in (int[])[-1, 1])
         {
             BuildBelt(root, scenery, side);
-            AddGear(root, new Vector3(side * 38, 3, 50), size: 1.5f, Palette.Sun, degreesPerSecond: side * 16);
-            AddGear(root, new Vector3(side * 49.5f, -3, 50), size: 1, Palette.Pink, degreesPerSecond: side * -24);
-            AddGear(root, new Vector3(side * 17, -2.5f, 27), size: 0.6f, Palette.Sun, degreesPerSecond: side * 70);
+            AddGear(root, new Vector3(side * 41, 3, 54), size: 1.5f, Palette.Sun, degreesPerSecond: side * 16);
+            AddGear(root, new Vector3(side * 52.5f, -3, 54), size: 1, Palette.Pink, degreesPerSecond: side * -24);
+            AddGear(root, new Vector3(side * 21.5f, -2.5f, riseZ + 6), size: 0.6f, Palette.Sun, degreesPerSecond: side * 70);
         }
     }
 
     private static void BuildHall(SceneryBatch scenery)
     {
-        scenery.Add(Shapes.Plane(new Vector2(2 * HallReach), cells: 2), Vector3.Up * PitLevel, Pit, Color.Rgb(0x5B3FD0));
         for (var side = 0; side < 4; side++)
         {
             var wall = Placement.At(Vector3.Forward * HallReach) * Placement.At(Vector3.Zero, Vector3.Up * 90 * side);
-            scenery.Add(Shapes.Box(new Vector3(2 * HallReach, 70, 1)), Placement.At(Vector3.Up * (PitLevel + 35)) * wall, Wallpaper, Color.Rgb(0x7A5CE0));
+            scenery.Add(Shapes.Box(new Vector3(2 * HallReach, 70, 1)), Placement.At(Vector3.Up * (BallPit.Level + 35)) * wall, Wallpaper, Color.Rgb(0x7A5CE0));
             scenery.Add(Shapes.Cylinder(0.9f, 2 * HallReach, segments: 8), Placement.At(new Vector3(0, -6, -1.5f), Vector3.Forward * 90) * wall, Props.Distant, Palette.Mint);
             for (var bay = -2; bay <= 2; bay++)
                 scenery.Add(Window, Placement.At(new Vector3(bay * 23, 7, -0.6f)) * wall, Props.Vapour);
         }
 
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(14)))
-            .Strew([.. Palette.Party.Select(PitBall)], 230, distance: (0, 42), height: (PitLevel, PitLevel + 0.7f), scale: (1, 1.7f))
-            .Strew([.. Palette.Party.Select(BrickStack)], 18, distance: (21, 40), height: (PitLevel, PitLevel), scale: (1.2f, 2));
+            .Strew([.. Palette.Party.Select(BrickStack)], 14, distance: (26, 42), height: (BallPit.Level, BallPit.Level), scale: (1.2f, 2));
     }
 
     private static void BuildRobot(Node root, SceneryBatch scenery)

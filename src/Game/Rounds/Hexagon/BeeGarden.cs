@@ -26,7 +26,7 @@ public static class BeeGarden
             .Strew([LilyPad, Lily(Palette.Pink), LilyPad, Lily(Color.White)], 44, distance: (2, 100), height: (Water, Water + 0.3f), scale: (0.7f, 1.7f))
             .Clouds(26, distance: (70, 140), height: (Water + 35, top + 10));
         PlantFlowers(root, scenery, top);
-        RaiseHive(scenery, new Vector3(-13, top - 13, 62));
+        RaiseHive(scenery, new Vector3(-13, top - 19, 62));
         scenery.Flush();
 
         for (var i = 0; i < Swarms; i++)

@@ -41,18 +41,20 @@ public static class GardenProps
         .Build();
 
     /// <summary>The head of a daisy, fourteen units across, that faces up.</summary>
-    public static Mesh Bloom(Color petals) => Rosette(petals, count: 9, reach: 4.2f, lift: 10)
-        .Add(FineBall, Palette.Sun, Vector3.Up * 0.4f, scale: new Vector3(2.3f, 1.2f, 2.3f))
-        .Build();
+    public static Mesh Bloom(Color petals) => Daisy(FineBall, petals).WithCoarse(Daisy(Ball, petals));
 
-    public static Mesh Lily(Color petals) => Rosette(petals, count: 6, reach: 1.6f, lift: 40)
+    public static Mesh Lily(Color petals) => Rosette(Ball, petals, count: 6, reach: 1.6f, lift: 40)
         .Add(Ball, Palette.Sun, Vector3.Up * 0.8f, scale: new Vector3(0.7f))
         .Add(LilyPad)
         .Build();
 
-    private static MeshBuilder Rosette(Color color, int count, float reach, float lift)
+    private static Mesh Daisy(Mesh ball, Color petals) => Rosette(ball, petals, count: 9, reach: 4.2f, lift: 10)
+        .Add(FineBall, Palette.Sun, Vector3.Up * 0.4f, scale: new Vector3(2.3f, 1.2f, 2.3f))
+        .Build();
+
+    private static MeshBuilder Rosette(Mesh ball, Color color, int count, float reach, float lift)
     {
-        var petal = Ball.Placed(Vector3.Forward * reach, scale: new Vector3(0.34f, 0.1f, 0.7f) * reach);
+        var petal = ball.Placed(Vector3.Forward * reach, scale: new Vector3(0.34f, 0.1f, 0.7f) * reach);
         return Enumerable.Range(0, count).Aggregate(new MeshBuilder(), (model, i) => model.Add(petal, color, turn: new Vector3(-lift, 360f * i / count, 0)));
     }
 }

@@ -8,13 +8,19 @@ public sealed class HexagonAIController : SurvivalAIController
 
     private const float RunUpSeconds = 0.35f;
 
-    /// <summary>At this pace the run-up ends at the edge of a cell, and the hop lands on the next but one.</summary>
-    private const float Pace = 6;
+    /// <summary>A jog spares the floor, and ends the run-up before the edge of a cell.</summary>
+    private const float JogSpeed = 4.5f;
+
+    /// <summary>Carries a hop to the next cell but one.</summary>
+    private const float HopSpeed = 6;
+
+    /// <summary>Turns within one cell.</summary>
+    private const float TurnSharpness = 16;
 
     private Node? curCell;
     private List<HexCell>? path;
 
-    public HexagonAIController() => (MaxStableMoveSpeed, MaxAirMoveSpeed) = (Pace, Pace);
+    public HexagonAIController() => (MaxStableMoveSpeed, MaxAirMoveSpeed, OrientationSharpness) = (JogSpeed, HopSpeed, TurnSharpness);
 
     protected override float yRespawnCheck => HexagonScene.WaterLevel;
 

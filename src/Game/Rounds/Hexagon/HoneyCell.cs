@@ -13,7 +13,7 @@ public static class HoneyCell
 
     private static readonly Vector3 Stretch = new(1, 1 / Squash, 1);
     private static readonly Color Side = new(0.8f, 0.68f, 0.72f);
-    private static readonly Color Well = new(0.93f, 0.84f, 0.84f);
+    private static readonly Color Well = new(0.98f, 0.86f, 0.84f);
 
     private static readonly Mesh Model = Turned(
             Wall([new(Radius - Bevel, -Thickness), new(Radius, Bevel - Thickness), new(Radius, -Bevel), new(Radius - Bevel, 0)]),
@@ -39,7 +39,7 @@ public static class HoneyCell
     });
 
     /// <summary>Layers cast no shadow, so that the only shade on the one below is that of whoever is about to land there.</summary>
-    public static Material Glaze(Color color) => new() { Color = color, Gloss = 0.5f, CastsShadow = false };
+    public static Material Glaze(Color color) => new() { Color = color, Gloss = 0.6f, Glow = 0.25f, CastsShadow = false };
 
     private static Mesh Wall(Vector2[] outline) => Shapes.Lathe(outline, segments: 6).Painted(point => point.Y < 0 ? Side : Color.White);
 
