@@ -18,6 +18,8 @@ public static class SceneCatalog
         new(MenuIndex, ScenesManager.Menu, Lobby.Menu.MenuScene.Build),
         new(4, ScenesManager.GameFinish, GameFinishScene.Build),
         MapScene(Map.Race1, Rounds.Race1.Race1Scene.Build),
+        MapScene(Map.DoorDash, Rounds.DoorDashCastle.DoorDashScene.Build),
+        MapScene(Map.TileFall, Rounds.TileFallFields.TileFallScene.Build),
         MapScene(Map.BlockParty, Rounds.BlockParty.BlockPartyScene.Build),
         MapScene(Map.Hexagon, Rounds.Hexagon.HexagonScene.Build),
     ];

@@ -109,7 +109,7 @@ public sealed class ExampleCharacterCamera : Component
         var free = TargetDistance;
         foreach (var hit in obstructions.AsSpan(0, count))
         {
-            if (hit.Distance > 0 && !IgnoredColliders.Contains(hit.Collider))
+            if (hit is { Distance: > 0, Collider.Body: null or { IsKinematic: true } } && !IgnoredColliders.Contains(hit.Collider))
                 free = MathF.Min(free, hit.Distance);
         }
 

@@ -15,7 +15,11 @@ public static class BeeGarden
     private static readonly Color[] Petals = [Color.White, Palette.Pink, Color.Rgb(0xB79CFF), Palette.Coral, Palette.Cream];
     private static readonly Material RunningHoney = Props.Distant with
     {
-        Gloss = 0.8f, Glow = 0.45f, Pattern = Pattern.Stripes, PatternSize = 7, PatternDrift = new Vector2(0, -6),
+        Gloss = 0.8f,
+        Glow = 0.45f,
+        Pattern = Pattern.Stripes,
+        PatternSize = 7,
+        PatternDrift = new Vector2(0, -6),
     };
 
     public static void Build(Node root, float top)
