@@ -1,6 +1,7 @@
 using System.CommandLine;
 using MainGame.Playtest.Benchmarks;
 using MainGame.Playtest.Matches;
+using MainGame.Playtest.Monkeys;
 using MainGame.Playtest.Rounds;
 using MainGame.Playtest.Shots;
 
@@ -8,6 +9,7 @@ var command = new RootCommand("Plays the real game on a simulated clock, measure
 {
     RoundVerb.Create(),
     MatchVerb.Create(),
+    MonkeyVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };

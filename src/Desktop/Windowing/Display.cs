@@ -5,23 +5,34 @@ namespace MainGame.Desktop.Windowing;
 /// <summary>There is no screen to open a window on.</summary>
 public sealed class NoDisplayException(string message) : Exception(message);
 
-/// <summary>Checks for a usable screen first, because the window library dies in native code without one.</summary>
-internal static partial class Display
+/// <summary>
+/// Proof of a usable screen, without which the window library dies in native code. Hold it until the window is open: an X server
+/// that loses its only client starts over, and refuses the next for a moment.
+/// </summary>
+internal sealed partial class Display : IDisposable
 {
     private const string X11 = "libX11.so.6";
     private const string OpenGl = "libGL.so.1";
 
-    public static void Require()
+    private readonly nint connection;
+
+    private Display(nint connection) => this.connection = connection;
+
+    /// <summary>Null on systems that always have a screen.</summary>
+    public static Display? Require()
     {
         if (!OperatingSystem.IsLinux())
-            return;
-        if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) is not (not 0 and var display))
+            return null;
+        if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) is not (not 0 and var connection))
             throw new NoDisplayException("No display could be opened. Start the game from a desktop, or set DISPLAY.");
-        var hasOpenGl = NativeLibrary.TryLoad(OpenGl, out _) && glXQueryExtension(display, 0, 0) != 0;
-        _ = XCloseDisplay(display);
-        if (!hasOpenGl)
-            throw new NoDisplayException("The display has no OpenGL. Install a graphics driver, or Mesa.");
+        var display = new Display(connection);
+        if (NativeLibrary.TryLoad(OpenGl, out _) && glXQueryExtension(connection, 0, 0) != 0)
+            return display;
+        display.Dispose();
+        throw new NoDisplayException("The display has no OpenGL. Install a graphics driver, or Mesa.");
     }
+
+    public void Dispose() => _ = XCloseDisplay(connection);
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);

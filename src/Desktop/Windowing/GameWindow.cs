@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoDisplayException">There is no screen.</exception>
     public GameWindow(WindowOptions options)
     {
-        Display.Require();
+        using var display = Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
 
         // Only an open window can tell what draws it, and the window's sample count cannot be changed afterwards.

@@ -17,7 +17,7 @@ public sealed class CoinManager : Singleton<CoinManager>
 
     public void PlusCoin(int amount)
     {
-        TotalCoin += amount;
+        TotalCoin = int.CreateSaturating((long)TotalCoin + amount);
         QuestManager.Instance.DoQuest(QuestType.CollectNGold, amount);
         Save();
     }
@@ -40,7 +40,7 @@ public sealed class CoinManager : Singleton<CoinManager>
         Save();
     }
 
-    protected override void Initial() => TotalCoin = Prefs.GetInt(KeyGame.TOTAL_COIN);
+    protected override void Initial() => TotalCoin = Math.Max(Prefs.GetInt(KeyGame.TOTAL_COIN), 0);
 
     private void Save() => Prefs.SetInt(KeyGame.TOTAL_COIN, TotalCoin);
 }

@@ -5,9 +5,15 @@ namespace MainGame.Playtest.Driving;
 /// <summary>Runs an app on a simulated clock and works its keys and pointer as a player would.</summary>
 public abstract class Driver : IDisposable
 {
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public App App { get; protected set; } = null!;
     public SimulatedClock Clock { get; } = new();
     public int FramesPerSecond { get; set; } = 60;
+
+    /// <summary>The real time of all frames so far, whatever was done to the wall clock.</summary>
+    public TimeSpan Elapsed { get; private set; }
 
     /// <summary>Every line of the engine log.</summary>
     public List<string> LogLines { get; } = [];
@@ -30,7 +36,9 @@ public abstract class Driver : IDisposable
     public void Step(float seconds)
     {
         Clock.Now += TimeSpan.FromSeconds(seconds);
+        Elapsed += TimeSpan.FromSeconds(seconds);
         App.Step(seconds);
+        Stepped?.Invoke();
     }
 
     /// <summary>Runs for some seconds of real time.</summary>

@@ -19,7 +19,7 @@ public sealed class GameDriver : Driver
     {
         this.seed = seed;
         DataFolder = dataFolder ?? (temporary = new TemporaryFolder()).Location;
-        Culture = CultureInfo.GetCultureInfo(culture);
+        CultureInfo.CurrentCulture = Culture = CultureInfo.GetCultureInfo(culture);
         Launch(beforeFirstFrame);
     }
 

@@ -11,7 +11,7 @@ public static class MatchVerb
         var matches = new Option<int>("--matches") { Description = "How many in a row.", DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var player = SharedOptions.Player().AcceptOnlyFromAmong("auto", "idle");
-        var dataDir = new Option<string>("--data-dir") { Description = "A data folder to use and keep." };
+        var dataDir = SharedOptions.DataDir();
         var command = new Command("match", "Plays whole matches by clicking what is on screen.") { matches, seed, player, dataDir };
         command.SetAction(arguments =>
         {

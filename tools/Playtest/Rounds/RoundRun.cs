@@ -49,9 +49,9 @@ public sealed class RoundRun(Map map, int round, int seed) : IResult
 
     bool IResult.Failed => Errors > 0 || !Ended;
 
-    public RoundRun Play(PlayerMode mode, int framesPerSecond = 60, bool trace = false)
+    public RoundRun Play(PlayerMode mode, int framesPerSecond = 60, bool trace = false, string? dataFolder = null)
     {
-        using var game = new GameDriver(seed) { FramesPerSecond = framesPerSecond };
+        using var game = new GameDriver(seed, dataFolder) { FramesPerSecond = framesPerSecond };
         game.Attempt(() =>
         {
             Enter(game, mode);

@@ -12,10 +12,10 @@ public static class RoundVerb
         var player = SharedOptions.Player();
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var trace = new Option<bool>("--trace") { Description = "Also tells, on the error stream, where bots fall and stick." };
-        var command = new Command("round", "Plays one round, entered directly.") { map, round, seeds.Range, seeds.Jobs, player, fps, trace };
-        command.SetAction(arguments => seeds.RunEach(arguments, seed =>
+        var command = new Command("round", "Plays one round, entered directly.") { map, round, player, fps, trace };
+        seeds.AddTo(command, (arguments, seed, dataFolder) =>
             new RoundRun(arguments.GetValue(map), arguments.GetValue(round), seed)
-                .Play(arguments.GetValue(player), arguments.GetValue(fps), arguments.GetValue(trace))));
+                .Play(arguments.GetValue(player), arguments.GetValue(fps), arguments.GetValue(trace), dataFolder));
         return command;
     }
 }

@@ -22,7 +22,7 @@ public static class WheelLayout
             Column(new Label(TextStyle.Heading, "Lucky wheel").Sized(200, 76),
                 new Label(TextStyle.Small, "Multiply your reward!").Sized(200, 48),
                 spin).Spaced(10).At(Anchor.Right, -22, 4))
-            .Add(new SpinnerDialog(slots) { btnSpin = spin, wheelSpinner = wheel, Pointer = pointer });
+            .Named("Lucky wheel").Add(new SpinnerDialog(slots) { btnSpin = spin, wheelSpinner = wheel, Pointer = pointer });
     }
 
     /// <summary>Slots follow each other clockwise, so that turning the wheel by a slot's angle brings it under the pointer.</summary>

@@ -1,0 +1,35 @@
+namespace MainGame.Tests.Game.Startup;
+
+public sealed class BadSaveTests
+{
+    [Theory]
+    [InlineData("}{ rubbish", "de-DE")]
+    [InlineData("-2147483648", "tr-TR")]
+    public void WhicheverKeyHoldsRubbishTheGameGoesOnAndKeepsTheCoins(string rubbish, string culture)
+    {
+        using var game = new GameDriver(culture: culture, beforeFirstFrame: () => Prefs.SetInt(KeyGame.TOTAL_COIN, 5000));
+        game.OpenLobby();
+        game.EndMatchIn(place: 1);
+        var store = App.Get<PreferenceStore>();
+        var sound = store.Keys.ToDictionary(key => key, key => store[key]);
+        var gameKeys = typeof(KeyGame).GetFields().Select(field => (string)field.GetValue(null)!);
+
+        foreach (var key in sound.Keys.Union(gameKeys))
+        {
+            game.Restart(() =>
+            {
+                foreach (var other in App.Get<PreferenceStore>().Keys.Union(sound.Keys).ToList())
+                    App.Get<PreferenceStore>()[other] = sound.GetValueOrDefault(other);
+                Prefs.SetString(key, rubbish);
+            });
+            game.Restart();
+            game.ReachMenu();
+            ScenesManager.Instance.Load1stPhase();
+            game.RunUntil(() => Maps.OfScene(SceneManager.ActiveScene.BuildIndex) is not null);
+
+            Assert.InRange(CoinManager.Instance.TotalCoin, key == KeyGame.TOTAL_COIN ? 0 : 5300, 5300);
+            Assert.All(game.Errors, error => Assert.Contains(key, error));
+            game.Errors.Clear();
+        }
+    }
+}
