@@ -12,7 +12,11 @@ public sealed class NetworkChecking(Widget Panel, AnimatedButton button) : Compo
 
     public bool GetInternetStatus() => internetStatus;
 
-    public void BackToMenu() => ScenesManager.Instance.LoadMenu();
+    public void BackToMenu()
+    {
+        ReviveManager.Instance.Refuse(); // An open offer would follow into the menu, slow it, and then pull the player out of it.
+        ScenesManager.Instance.LoadMenu();
+    }
 
     protected override void OnCreate()
     {

@@ -30,6 +30,9 @@ public sealed class ReviveManager : Singleton<ReviveManager>
 
     public void ClosePanel() => popup._Close();
 
+    /// <summary>Turns down the open offer, if there is one.</summary>
+    public void Refuse() => EndOffer()?.callbackNoThank();
+
     public void RewardAd()
     {
         if (!ToolUtils.IsInternetAvailable())
@@ -73,8 +76,6 @@ public sealed class ReviveManager : Singleton<ReviveManager>
         ToastUIScript.Instance.ShowToast("No Ads Available");
         isShowingReward = false;
     }
-
-    private void Refuse() => EndOffer()?.callbackNoThank();
 
     /// <summary>Hands the open offer to the first who asks, and nothing to anyone after.</summary>
     private Offer? EndOffer()

@@ -68,6 +68,24 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal("Lobby", Music?.Clip.Name);
     }
 
+    [Theory]
+    [InlineData(false, true, "ClickSound")]
+    [InlineData(true, false, "Lobby")]
+    public void Saved_switches_hold_from_the_first_frame_of_the_menu(bool music, bool effects, string heard)
+    {
+        (SettingSave.playerData.Music, SettingSave.playerData.SoundFx) = (music, effects);
+        SettingSave.Save();
+        game.Step();
+        game.Restart();
+        var started = new List<Voice>();
+        game.App.Audio.VoiceStarted += started.Add;
+
+        game.OpenLobby();
+        AudioManager.Instance.PlaySoundFX(SoundFX.ClickSound);
+
+        Assert.Equal([heard], started.Where(voice => !voice.Source.Mute).Select(voice => voice.Clip.Name));
+    }
+
     public void Dispose() => game.Dispose();
 
     /// <summary>Only a scene's name and index choose the music, so an empty one stands in for it.</summary>

@@ -24,7 +24,7 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     public ParticleEmitter trailParticle { get; } = new(ParticleStyles.Dust);
     public int teamId { get; set; }
 
-    /// <summary>While a map's rule answers true here, the player can neither run nor press the jump key.</summary>
+    /// <summary>While a map's rule answers true here, the player can neither run nor jump.</summary>
     public Func<bool>? IsHeldStill { get; set; }
 
     private bool IsOnStableGround => Character.Motor.GroundingStatus.IsStableOnGround;
@@ -48,12 +48,14 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     {
         if (GameManager.Instance.RoundStarting())
             return;
+        if (!setScore && Character.Node.Position.Z >= Character.lastPoint.Z && DestinationManager.Instance.IsRaceMap())
+        {
+            RankManager.Instance.FinishRank(Character.index);
+            setScore = true;
+            StartRoutine(Finish());
+        }
+
         HandleCharacterInput();
-        if (setScore || Character.Node.Position.Z < Character.lastPoint.Z || !DestinationManager.Instance.IsRaceMap())
-            return;
-        RankManager.Instance.FinishRank(Character.index);
-        setScore = true;
-        StartRoutine(Finish());
     }
 
     protected override void LateUpdate()
@@ -65,7 +67,11 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     private void HandleCharacterInput()
     {
         var axes = Vector2.Zero;
-        if (IsHeldStill?.Invoke() != true && !Character.isBouncing)
+        if (IsHeldStill?.Invoke() == true || Character.isBouncing)
+        {
+            startJump = false;
+        }
+        else
         {
             axes = hud.Joystick.Axes;
             ReadJumpKey();

@@ -32,7 +32,7 @@ public static class RoundHudLayout
             Canvas = Screen("Round",
                 place, clock, counter, extras, stick, jump, EmojiBarLayout.Build(), GuideLayout.Build(),
                 new Widget("Slide").At(Anchor.Top, -DescriptionSlide, -168).With(description),
-                round, count, qualified, eliminated, flag),
+                round, count, flag, qualified, eliminated), // The last to qualify gets the flag too; the good news goes on top.
             Extras = extras,
             rectMapDesc = description,
             txtRounds = round,

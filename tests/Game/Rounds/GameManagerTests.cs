@@ -1,0 +1,83 @@
+using MainGame.Playtest.Rounds;
+
+namespace MainGame.Tests.Game.Rounds;
+
+public sealed class GameManagerTests : RaceFixture
+{
+    private static List<Vector3> Positions => [.. Pooler.Instance.allDinoPool.Select(character => character.Children[0].Position)];
+
+    [Fact]
+    public void NobodyMovesUntilGoAndTheClockRunsFromThen()
+    {
+        Game.EnterRound(Map.Race1, round: 2);
+        Game.App.Input.ReportKey(Key.W, down: true);
+        var (seats, began) = (Positions, Time.Now);
+
+        foreach (var (second, text) in ((string[])["ROUND 2", "3", "2", "1"]).Index())
+        {
+            Game.RunUntil(() => Time.Now - began > second + 1.5f);
+            Assert.Contains(text, Game.Texts);
+            Assert.Contains("1:30", Game.Texts);
+        }
+
+        Game.RunToGo();
+        Assert.InRange(Time.Now - began, 4.95f, 5.1f);
+        Assert.All(Positions.Zip(seats), pair => Assert.InRange((pair.First - pair.Second).Flat.Length(), 0, 0.01f));
+
+        Game.Run(0.5f);
+        Assert.True(Game.Shows("GO!") && Game.Shows("1:29"));
+        Game.Run(3);
+        Assert.False(Game.Shows("GO!") || Game.Shows("ROUND 2"));
+        Assert.All(Positions.Zip(seats), pair => Assert.True(pair.First.Z > pair.Second.Z + 3));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASettledRoundOrALostConnectionFreezesEveryoneAndTheClock(bool settled)
+    {
+        Roster.forceOnline = true;
+        Game.EnterRound(Map.Race1, Round.Final);
+        Game.RunToGo();
+        Game.Run(2);
+
+        (GameManager.Instance.TimeOver, Device.Current.IsOnline) = (settled, settled);
+        Game.Run(1.1f);
+        Device.Current.IsOnline = true;
+
+        var (positions, clock) = (Positions, GameManager.Instance.time);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Game.Step();
+            Assert.Equal(positions, Positions);
+        }
+
+        Assert.Equal((clock, !settled), (GameManager.Instance.time, Game.Shows("Connection lost")));
+    }
+
+    [Fact]
+    public void ASeedReplaysItsRoundExactly()
+    {
+        // Each run takes a thread of its own, since a thread holds one game at a time.
+        static string Play(int seed) =>
+            Task.Factory.StartNew(() => new RoundRun(Map.Race1, Round.Final, seed).Play(PlayerMode.Auto).Hash, TaskCreationOptions.LongRunning).Result;
+
+        var first = Play(seed: 7);
+
+        Assert.Equal(first, Play(seed: 7));
+        Assert.NotEqual(first, Play(seed: 8));
+    }
+
+    [Fact]
+    public void TheAverageFrameRateIsOfThisRoundAloneAndZeroWithoutFrames()
+    {
+        Game.Run(5);
+        Game.FramesPerSecond = 25;
+        Game.Run(3);
+        StartAlone();
+        Assert.InRange(FPS.Instance.StopRecordAndGetAverageFPS(), 24, 25);
+
+        FPS.Instance.StartRecordFPS();
+        Assert.Equal(0, FPS.Instance.StopRecordAndGetAverageFPS());
+    }
+}
