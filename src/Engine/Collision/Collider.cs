@@ -53,7 +53,7 @@ public abstract class Collider : Component, ISupportMappable
             return this;
         isStale = !IsRunning;
         (WorldCenter, WorldRotation, WorldScale) = (Node.ToWorld(Center), Node.Rotation, Vector3.Abs(Node.WorldScale));
-        bounds = Resize(WorldScale).Transformed(Placement.Matrix(WorldCenter, WorldRotation, Vector3.One)).Grown(Rounding);
+        bounds = InWorld(Resize(WorldScale)).Grown(Rounding);
         return this;
     }
 
@@ -119,6 +119,9 @@ public abstract class Collider : Component, ISupportMappable
 
     /// <summary>Takes on a world scale and returns the bounds of the core around the shape's centre.</summary>
     private protected abstract Bounds Resize(Vector3 scale);
+
+    /// <summary>The box round the core as it stands in the world.</summary>
+    private protected virtual Bounds InWorld(Bounds core) => core.Transformed(Placement.Matrix(WorldCenter, WorldRotation, Vector3.One));
 
     private protected abstract Vector3 ClosestOnCore(Vector3 point);
 

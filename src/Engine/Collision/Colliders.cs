@@ -47,6 +47,14 @@ public sealed class CylinderCollider(float radius, float height) : Collider
         return new Bounds(Vector3.Zero, new Vector3(scaledRadius, halfHeight, scaledRadius));
     }
 
+    /// <summary>Turning the box round it would make a spinning disc seem to swell and shrink.</summary>
+    private protected override Bounds InWorld(Bounds core)
+    {
+        var axis = Vector3.Abs(WorldRotation * Vector3.Up);
+        var rim = Vector3.SquareRoot(Vector3.Max(Vector3.One - axis * axis, Vector3.Zero));
+        return new Bounds(WorldCenter, axis * halfHeight + rim * scaledRadius);
+    }
+
     private protected override Vector3 ClosestOnCore(Vector3 point) =>
         point.Flat.ClampedTo(scaledRadius) with { Y = Math.Clamp(point.Y, -halfHeight, halfHeight) };
 

@@ -8,4 +8,7 @@ public sealed record CourseTheme(IReadOnlyList<Color> Floors, Color Underside, C
 {
     public Material FloorMaterial { get; init; } = Surfaces.Chevrons;
     public Material RailMaterial { get; init; } = Surfaces.Hazard with { PatternSize = 6 };
+
+    /// <summary>What a post beside the course stands on.</summary>
+    public Mesh PostFoot { get; init; } = Props.Cloud.Placed(scale: new Vector3(0.4f));
 }

@@ -24,6 +24,38 @@ public static class Crossings
             return course.Gap(gap);
         }
 
+        /// <summary>A gap, and beyond it pads side by side at some offsets from the middle. A pad brings its own floor and waypoint.</summary>
+        public Course Hop(float gap, Feature pad, (float Width, float Length) size, float[] at, float rise = 0)
+        {
+            var row = course.Gap(gap, rise).Claim(size.Length);
+            foreach (var offset in at)
+                pad(row with { Start = row.Start + Vector3.Right * offset, Width = size.Width });
+            return course;
+        }
+
+        /// <summary>A railed way that winds between walls too tall to jump: slow, but with nothing to fall off. A wall's look is made to its size.</summary>
+        public Course Slalom(float length, int walls, Func<Vector3, Mesh> lookOfSize)
+        {
+            const float blocked = 0.62f;
+            var stretch = course.Claim(length);
+            course.Floor(stretch, course.FloorColor, course.Theme.FloorMaterial);
+            Features.Rails(stretch);
+            var size = new Vector3(stretch.Width * blocked, 2.6f, 1);
+            var look = lookOfSize(size);
+            foreach (var (row, along) in Stretch.Rows(walls).Index())
+            {
+                var side = row % 2 * 2 - 1;
+                var wall = course.Root.Prop("Wall", stretch.At(side * (1 - blocked), along) + Vector3.Up * size.Y / 2, new BoxCollider(size));
+                course.Scenery.Add(look, wall.Position);
+
+                // A bot turns for its next waypoint a little early, so the one in the opening lies beyond the wall.
+                course.Waypoint(stretch.At(0, along - 0.4f / walls), width: 2);
+                course.Waypoint(stretch.At(-side * blocked, along) + Vector3.Forward * 2, width: 2);
+            }
+
+            return course;
+        }
+
         /// <summary>Rows of planks that tip sideways, with a gap before each row and after the last.</summary>
         public Course SeeSaws(int lanes, int rows, float gap, float length = 10, float maxDegrees = 24)
         {

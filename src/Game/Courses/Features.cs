@@ -33,13 +33,16 @@ public static partial class Features
         {
             var count = perRow - row % 2;
             foreach (var across in Stretch.Lanes(count))
-            {
-                var foot = stretch.At(across * count / perRow, along);
-                var bumper = stretch.Course.Root.Prop("Bumper", foot + Vector3.Up * 1.1f, new CapsuleCollider(1, 3.2f), Tags.ObstacleBouncing);
-                bumper.Add(new Wobble(bumper.Child("Look").Show(BumperLook, Surfaces.Bouncy).Node));
-            }
+                Bumper(stretch.Course.Root, stretch.At(across * count / perRow, along));
         }
     };
+
+    /// <summary>One pink post, which goes wherever its parent goes.</summary>
+    public static void Bumper(Node parent, Vector3 localFoot)
+    {
+        var bumper = parent.Prop("Bumper", localFoot + Vector3.Up * 1.1f, new CapsuleCollider(1, 3.2f), Tags.ObstacleBouncing);
+        bumper.Add(new Wobble(bumper.Child("Look").Show(BumperLook, Surfaces.Bouncy).Node));
+    }
 
     /// <summary>Low bars across the whole way, to be jumped.</summary>
     public static Feature Hurdles(int rows) => stretch =>

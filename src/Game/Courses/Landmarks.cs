@@ -7,7 +7,6 @@ public static class Landmarks
     private const float ArchHeight = 9;
 
     private static readonly Material PostMaterial = Surfaces.Hazard with { PatternSize = 3, PatternColor = Color.White.WithAlpha(0.45f) };
-    private static readonly Mesh PostFoot = Props.Cloud.Placed(scale: new Vector3(0.4f));
 
     extension(Course course)
     {
@@ -77,7 +76,7 @@ public static class Landmarks
                 var foot = stretch.At(side, along) + new Vector3(side * 0.6f, -2, 0);
                 var post = course.Root.Prop("Post", foot + Vector3.Up * (height / 2 + 1), new CapsuleCollider(0.5f, height + 2));
                 course.Scenery.Add(Shapes.Capsule(0.5f, height + 2, segments: 12), post.Position, PostMaterial, color);
-                course.Scenery.Add(PostFoot, foot + Vector3.Up * 0.4f, Props.Vapour);
+                course.Scenery.Add(course.Theme.PostFoot, foot + Vector3.Up * 0.4f, Props.Vapour);
                 course.Scenery.Add(Shapes.Sphere(0.95f, segments: 14), foot + Vector3.Up * (height + 2.3f), color: Palette.Sun);
             }
         }

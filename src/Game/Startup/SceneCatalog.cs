@@ -17,11 +17,13 @@ public static class SceneCatalog
         new(3, ScenesManager.KnockOut, KnockOutScene.Build),
         new(MenuIndex, ScenesManager.Menu, Lobby.Menu.MenuScene.Build),
         new(4, ScenesManager.GameFinish, GameFinishScene.Build),
+        MapScene(Map.SeeSaw, Rounds.SeeSawTrail.SeeSawScene.Build),
         MapScene(Map.Race1, Rounds.Race1.Race1Scene.Build),
         MapScene(Map.DoorDash, Rounds.DoorDashCastle.DoorDashScene.Build),
         MapScene(Map.TileFall, Rounds.TileFallFields.TileFallScene.Build),
         MapScene(Map.BlockParty, Rounds.BlockParty.BlockPartyScene.Build),
         MapScene(Map.Hexagon, Rounds.Hexagon.HexagonScene.Build),
+        MapScene(Map.Race2, Rounds.Race2.Race2Scene.Build),
     ];
 
     private static SceneDefinition MapScene(Map map, Action<Node> build) => new(map.BuildIndex, map.ToString(), build);

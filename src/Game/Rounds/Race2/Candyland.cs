@@ -1,0 +1,25 @@
+namespace MainGame.Rounds.Race2;
+
+/// <summary>What lies round Candy Carousel: strawberry milk with giant sweets standing in it, and a cake behind the finish.</summary>
+public static class Candyland
+{
+    public const float MilkLevel = -11;
+
+    private static readonly Color Milk = Color.Rgb(0xFF9CBF);
+    private static readonly Color Pistachio = Color.Rgb(0x8CEBB8);
+
+    public static void Surround(Course course)
+    {
+        var afloat = (MilkLevel, MilkLevel);
+        new Skyscape(course.Scenery, course.Extent, seed: 4)
+            .Sea(MilkLevel, Milk)
+            .Strew([.. ((Color[])[Sweets.Chocolate, Palette.Sky, Palette.Violet]).Select(Sweets.Doughnut)], 20, distance: (3, 40), afloat, scale: (1.3f, 2.4f))
+            .Strew([.. Palette.Party.Select(Sweets.Lollipop)], 24, distance: (9, 50), afloat, scale: (4, 7))
+            .Strew([Sweets.CandyCane(Palette.Coral), Sweets.CandyCane(Palette.Mint)], 14, distance: (10, 45), afloat, scale: (4.5f, 7))
+            .Strew([.. ((Color[])[Palette.Sky, Palette.Sun, Pistachio]).Select(Sweets.Cupcake)], 13, distance: (18, 70), afloat, scale: (5, 9))
+            .Strew([Sweets.IceCream(Pistachio, Palette.Pink), Sweets.IceCream(Sweets.Chocolate, Palette.Cream)], 14, distance: (40, 110), afloat, scale: (6, 11))
+            .Strew([.. Palette.Party.Select(Sweets.Bonbon)], 18, distance: (12, 70), height: (14, 36), scale: (1, 1.8f))
+            .Clouds(22, distance: (45, 130), height: (20, 55), Color.Rgb(0xFFD6EE));
+        course.Scenery.Add(Sweets.Cake(), Placement.At(course.Cursor with { Y = MilkLevel } + Vector3.Forward * 30, scale: new Vector3(2.8f)), Props.Distant);
+    }
+}
