@@ -10,6 +10,9 @@ public static class Vectors
         public static Vector3 Right => Vector3.UnitX;
         public static Vector3 Up => Vector3.UnitY;
         public static Vector3 Forward => Vector3.UnitZ;
+
+        /// <summary>A point on a circle round the y axis, at a bearing: 0 degrees is toward +z and 90 toward +x.</summary>
+        public static Vector3 OnCircle(float radius, float degrees, float height = 0) => Quaternion.Euler(0, degrees, 0) * new Vector3(0, height, radius);
     }
 
     extension(Vector3 v)

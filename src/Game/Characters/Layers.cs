@@ -13,4 +13,7 @@ public static class Layers
 
     /// <summary>A door that someone has run into.</summary>
     public const int TouchedDoor = 8;
+
+    /// <summary>Patches buried in an arena's floor, to which its bots may walk.</summary>
+    public const int Destinations = 12;
 }

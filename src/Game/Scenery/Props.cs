@@ -8,6 +8,11 @@ public static class Props
 
     public static readonly Material Vapour = Distant with { Gloss = 0, Glow = 0.5f };
 
+    public static readonly Material Gold = new() { Gloss = 0.7f, Glow = 0.45f, CastsShadow = false };
+
+    /// <summary>About 0.6 units across, with the middle of its band at the origin.</summary>
+    public static readonly Mesh Crown = CrownOf(segments: 8).WithCoarse(CrownOf(segments: 4));
+
     private static readonly Mesh Ball = Shapes.Sphere(1, segments: 12);
 
     /// <summary>About ten units long.</summary>
@@ -88,6 +93,21 @@ public static class Props
                 model.Add(Bunting(feet[i - 1], foot, Palette.Party), at: Vector3.Up * 3.7f);
         }
 
+        return model.Build();
+    }
+
+    private static Mesh CrownOf(int segments)
+    {
+        const int points = 6;
+        var model = new MeshBuilder()
+            .Add(Shapes.Cylinder(0.24f, 0.16f, rounding: 0.03f, 3 * segments, topRadius: 0.28f), Palette.Sun)
+            .Add(Shapes.Torus(0.24f, 0.045f, 3 * segments, sides: segments), Palette.Orange, Vector3.Up * -0.07f);
+        var point = new MeshBuilder()
+            .Add(Shapes.Cone(0.11f, 0.025f, 0.34f, segments), Palette.Sun, new Vector3(0, 0.13f, 0.21f), turn: new Vector3(18, 0, 0))
+            .Add(Shapes.Sphere(0.05f, segments), Palette.Coral, new Vector3(0, 0.31f, 0.27f))
+            .Build();
+        for (var i = 0; i < points; i++)
+            model.Add(point, turn: Vector3.Up * 360f * i / points);
         return model.Build();
     }
 

@@ -37,7 +37,7 @@ public sealed class Stands(SceneryBatch scenery, Node parent)
     /// <summary>A stand that faces a centre. Its front edge runs clockwise between two bearings, with 0 toward +z and 90 toward +x.</summary>
     public Stands Curved(Vector3 center, float radius, float fromDegrees, float toDegrees) => Add(
         facets: (int)MathF.Ceiling((toDegrees - fromDegrees) / DegreesPerFacet),
-        (share, depth) => center + Quaternion.Euler(Vector3.Up * float.Lerp(fromDegrees, toDegrees, share)) * Vector3.Forward * (radius + depth));
+        (share, depth) => center + Vector3.OnCircle(radius + depth, float.Lerp(fromDegrees, toDegrees, share)));
 
     private Stands Add(int facets, GroundPlan plan)
     {

@@ -9,6 +9,9 @@ public sealed class AudioManager : Singleton<AudioManager>
     private readonly AudioSource BGMusic = new() { Loop = true };
     private readonly AudioSource SoundFX = new();
 
+    /// <summary>For an effect that has a source of its own.</summary>
+    public bool EffectsAreMuted => SoundFX.Mute;
+
     public void PlaySoundFX(SoundFX soundFX) => PlayEffect(soundFX.ToString());
 
     /// <summary>Plays any clip of the sound bank as an effect.</summary>

@@ -18,6 +18,8 @@ public static class SceneCatalog
         new(MenuIndex, ScenesManager.Menu, Lobby.Menu.MenuScene.Build),
         new(4, ScenesManager.GameFinish, GameFinishScene.Build),
         MapScene(Map.SeeSaw, Rounds.SeeSawTrail.SeeSawScene.Build),
+        MapScene(Map.CrownSteal, Rounds.CrownSteal.CrownStealScene.Build),
+        MapScene(Map.JumpClub, Rounds.JumpClub.JumpClubScene.Build),
         MapScene(Map.Race1, Rounds.Race1.Race1Scene.Build),
         MapScene(Map.DoorDash, Rounds.DoorDashCastle.DoorDashScene.Build),
         MapScene(Map.TileFall, Rounds.TileFallFields.TileFallScene.Build),

@@ -80,7 +80,8 @@ public static class PodiumLayout
     private static void FloatCrown(Node podium, Vector3 at)
     {
         const float secondsPerTurn = 5;
-        var crown = podium.Child("Over the winner", at - Vector3.Up * 0.15f).Attach(PodiumModels.Crown());
+        var crown = podium.Child("Over the winner", at - Vector3.Up * 0.15f).Child("Crown");
+        crown.Show(Props.Crown, Props.Gold);
         crown.TweenValue(0, 360, secondsPerTurn, degrees => crown.LocalEulerAngles = Vector3.Up * degrees)
             .Eased(Ease.Linear).Looped(LoopKind.Restart);
     }

@@ -42,24 +42,6 @@ public static class PodiumModels
         return stand;
     }
 
-    public static Node Crown()
-    {
-        const int points = 6;
-        var model = new MeshBuilder()
-            .Add(Shapes.Cylinder(0.24f, 0.16f, rounding: 0.03f, topRadius: 0.28f), Palette.Sun)
-            .Add(Shapes.Torus(0.24f, 0.045f), Palette.Orange, Vector3.Up * -0.07f);
-        var point = new MeshBuilder()
-            .Add(Shapes.Cone(0.11f, 0.025f, 0.34f, segments: 8), Palette.Sun, new Vector3(0, 0.13f, 0.21f), turn: new Vector3(18, 0, 0))
-            .Add(Shapes.Sphere(0.05f, segments: 8), Palette.Coral, new Vector3(0, 0.31f, 0.27f))
-            .Build();
-        for (var i = 0; i < points; i++)
-            model.Add(point, turn: Vector3.Up * 360f * i / points);
-
-        var crown = new Node("Crown");
-        crown.Show(model.Build(), Polished with { Glow = 0.45f, CastsShadow = false });
-        return crown;
-    }
-
     /// <summary>A striped drum between two metal rims; its node is the middle of its top.</summary>
     private static Node Step(Node parent, Vector3 top, Color color, Color metal)
     {

@@ -19,10 +19,6 @@ public sealed class Grandstand : Component
 
     public static float HeightOf(int tier) => -0.3f + tier * 0.85f;
 
-    /// <summary>A point on a circle round the player, so many degrees to the right of straight behind.</summary>
-    public static Vector3 OnArc(float radius, float degrees, float height) =>
-        Quaternion.Euler(Vector3.Up * degrees) * new Vector3(0, height, radius);
-
     /// <summary>Lets bots in until so many are there.</summary>
     public void Admit(int opponents)
     {
@@ -42,7 +38,7 @@ public sealed class Grandstand : Component
     {
         var count = SeatsInFrontTier + tier;
         var degreesApart = SeatSpacing / RadiusOf(tier) * Scalar.RadiansToDegrees;
-        return Enumerable.Range(0, count).Select(seat => OnArc(RadiusOf(tier), (seat - (count - 1) / 2f) * degreesApart, HeightOf(tier)));
+        return Enumerable.Range(0, count).Select(seat => Vector3.OnCircle(RadiusOf(tier), (seat - (count - 1) / 2f) * degreesApart, HeightOf(tier)));
     }
 
     /// <summary>Here and there, but the middle first, so that a field of forty still looks like a full house.</summary>

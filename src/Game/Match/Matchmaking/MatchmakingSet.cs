@@ -40,7 +40,7 @@ public static class MatchmakingSet
         scenery.Add(Shapes.Cylinder(1.3f, 0.4f, rounding: 0.14f, segments: 40), Vector3.Up * -0.21f, color: Palette.Sun);
         var bulb = Shapes.Sphere(0.08f, segments: 10);
         for (var degrees = 0; degrees < 360; degrees += 20)
-            scenery.Add(bulb, OnArc(1.52f, degrees, -0.27f), Material.Lamp, Palette.Cream);
+            scenery.Add(bulb, Vector3.OnCircle(1.52f, degrees, -0.27f), Material.Lamp, Palette.Cream);
     }
 
     private static void AddSteps(SceneryBatch scenery)
@@ -61,7 +61,7 @@ public static class MatchmakingSet
     {
         const int poles = 8;
         var (radius, floor) = (RadiusOf(Tiers - 1) + TierDepth / 2, HeightOf(Tiers - 1) - 0.6f);
-        var feet = Enumerable.Range(0, poles).Select(i => OnArc(radius, StandDegrees * ((float)i / (poles - 1) - 0.5f), floor));
+        var feet = Enumerable.Range(0, poles).Select(i => Vector3.OnCircle(radius, StandDegrees * ((float)i / (poles - 1) - 0.5f), floor));
         scenery.Add(Props.FlagLine([.. feet]), Vector3.Zero, Props.Distant);
     }
 }

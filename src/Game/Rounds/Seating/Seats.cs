@@ -25,6 +25,9 @@ public static class Seats
         _ => [.. GridFor(map, round).Select(position => new Seat(position))],
     };
 
+    /// <summary>Marks a starting point, for a map whose seats are drawn from them.</summary>
+    public static void Mark(Node parent, Vector3 position) => parent.Child("Seat", position).Tag = Tags.StartingPoint;
+
     /// <summary>Rows from the far edge of an area to its near edge, each from right to left. A last row that is not full is centred.</summary>
     public static List<Vector3> GetSpawnPositions(int n, int numColumn, Bounds area, float yOffset)
     {
