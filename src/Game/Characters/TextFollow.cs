@@ -26,12 +26,12 @@ public sealed class TextFollow : Component
         }
     }
 
-    /// <summary>The label tilts toward the camera without turning sideways.</summary>
+    /// <summary>The label tilts toward the camera and stays level on the screen, whichever way the camera faces.</summary>
     protected override void LateUpdate()
     {
         if (liveText?.Node is not { } label)
             return;
         var camera = Camera.Main.Node;
-        label.Rotation = Quaternion.Look((camera.Position - label.Position) with { X = 0 }, camera.Up);
+        label.Rotation = Quaternion.Look((camera.Position - label.Position).OnPlane(camera.Right), camera.Up);
     }
 }
