@@ -27,21 +27,21 @@ public static partial class Features
         .Build();
 
     /// <summary>Pink posts that bounce, in staggered rows.</summary>
-    public static Feature Bumpers(int rows, int perRow = 3) => stretch =>
+    public static Feature Bumpers(int rows, int perRow = 3, Mesh? look = null) => stretch =>
     {
         foreach (var (row, along) in Stretch.Rows(rows).Index())
         {
             var count = perRow - row % 2;
             foreach (var across in Stretch.Lanes(count))
-                Bumper(stretch.Course.Root, stretch.At(across * count / perRow, along));
+                Bumper(stretch.Course.Root, stretch.At(across * count / perRow, along), look);
         }
     };
 
-    /// <summary>One pink post, which goes wherever its parent goes.</summary>
-    public static void Bumper(Node parent, Vector3 localFoot)
+    /// <summary>One pink post, which goes wherever its parent goes. A look of its own is two units wide and stands on y = -1.1.</summary>
+    public static void Bumper(Node parent, Vector3 localFoot, Mesh? look = null)
     {
         var bumper = parent.Prop("Bumper", localFoot + Vector3.Up * 1.1f, new CapsuleCollider(1, 3.2f), Tags.ObstacleBouncing);
-        bumper.Add(new Wobble(bumper.Child("Look").Show(BumperLook, Surfaces.Bouncy).Node));
+        bumper.Add(new Wobble(bumper.Child("Look").Show(look ?? BumperLook, look is null ? Surfaces.Bouncy : Material.Toy).Node));
     }
 
     /// <summary>Low bars across the whole way, to be jumped.</summary>

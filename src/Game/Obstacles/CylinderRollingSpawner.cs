@@ -5,11 +5,18 @@ public sealed class CylinderRollingSpawner(IReadOnlyList<Node> listPoint, Templa
 {
     private const float timePerSpawn = 2;
 
+    /// <summary>Three are under way, and the next may set off just before the oldest is back.</summary>
+    private const int MostOnPath = 4;
+
     private static readonly (float Seconds, Ease Ease)[] Legs = [(1, Ease.InCubic), (4, Ease.Linear), (1, Ease.InSine)];
 
     public float timeDelay { get; init; }
 
-    protected override void Start() => StartRoutine(SendCylinders());
+    protected override void Start()
+    {
+        ObjectPool.CreatePool(cylinderRollingTemplate, MostOnPath);
+        StartRoutine(SendCylinders());
+    }
 
     private IEnumerable<Wait> SendCylinders()
     {

@@ -59,6 +59,10 @@ public static class Props
         .Add(Shapes.Lathe([new(0, -6.2f), new(1.2f, -5.4f), new(2.2f, -3.8f), new(3.9f, -2.5f), new(4.6f, -0.9f)], segments: 10), rock)
         .Build();
 
+    /// <summary>A round hill.</summary>
+    public static Mesh Mound(float radius, float height) =>
+        Shapes.Lathe([new(radius, 0), new(radius * 0.85f, height * 0.5f), new(radius * 0.5f, height * 0.88f), new(0, height)], segments: 10);
+
     /// <summary>A pole five units high with a pennant toward +x.</summary>
     public static Mesh Flag(Color color) => new MeshBuilder()
         .Add(Shapes.Cylinder(0.09f, 5, rounding: 0, segments: 6), Palette.Cream, Vector3.Up * 2.5f)

@@ -23,6 +23,8 @@ public static class SceneCatalog
         MapScene(Map.Race1, Rounds.Race1.Race1Scene.Build),
         MapScene(Map.DoorDash, Rounds.DoorDashCastle.DoorDashScene.Build),
         MapScene(Map.TileFall, Rounds.TileFallFields.TileFallScene.Build),
+        MapScene(Map.Race3, Rounds.Race3.Race3Scene.Build),
+        MapScene(Map.Race4, Rounds.Race4.Race4Scene.Build),
         MapScene(Map.BlockParty, Rounds.BlockParty.BlockPartyScene.Build),
         MapScene(Map.Hexagon, Rounds.Hexagon.HexagonScene.Build),
         MapScene(Map.Race2, Rounds.Race2.Race2Scene.Build),

@@ -1,7 +1,7 @@
 namespace MainGame.Playtest.Players;
 
 /// <summary>Runs down the course that it sees, steps round what is tall, and jumps what is low and every gap.</summary>
-[Plays(Map.Race1, Map.Race2, Map.SeeSaw)]
+[Plays(Map.Race1, Map.Race2, Map.Race3, Map.Race4, Map.SeeSaw)]
 public class RacePlayer : AutoPlayer
 {
     private const float LookAhead = 3;
