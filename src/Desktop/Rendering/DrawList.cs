@@ -86,7 +86,9 @@ internal sealed class DrawList
         {
             var life = particle.Age / particle.Lifetime;
             var position = style.FollowsEmitter ? emitter.Node.ToWorld(particle.Position) : particle.Position;
-            var size = particle.Size * style.SizeOverLife.Evaluate(life);
+            var distance = Vector3.Distance(position, view.Eye);
+            var nearness = distance < style.FullSizeBeyond ? distance / style.FullSizeBeyond : 1;
+            var size = particle.Size * style.SizeOverLife.Evaluate(life) * nearness * nearness;
             if (!view.Sees(new Bounds(position, new Vector3(size))))
                 continue;
             var spin = style.SpinDegreesPerSecond * particle.Age;
@@ -95,7 +97,7 @@ internal sealed class DrawList
                 : Quaternion.AngleAxis(spin, particle.SpinAxis);
             var color = style.Material.Color * particle.Color * Color.White.WithAlpha(style.AlphaOverLife?.Evaluate(life) ?? 1);
             var key = new BatchKey(style.Mesh, 0, style.Mesh.Indices.Length, style.Material, IsBlended(style.Material, color), null);
-            Add(key, Placement.Matrix(position, rotation, new Vector3(size)), color, Vector3.Distance(position, view.Eye));
+            Add(key, Placement.Matrix(position, rotation, new Vector3(size)), color, distance);
         }
     }
 

@@ -38,6 +38,9 @@ public sealed record ParticleStyle
     public Curve SizeOverLife { get; init; } = PopAndShrink;
     public Curve? AlphaOverLife { get; init; }
 
+    /// <summary>A particle shrinks away as the camera comes nearer than this, so that it never buries the view.</summary>
+    public float FullSizeBeyond { get; init; }
+
     /// <summary>Whether particles move with the emitter instead of staying behind.</summary>
     public bool FollowsEmitter { get; init; }
 

@@ -22,6 +22,7 @@ public sealed record Emoji(string id, Picture sprite, Template<ParticleEmitter> 
             SpreadDegrees = 0,
             Drag = 4,
             SizeOverLife = PopAndBob,
+            FullSizeBeyond = 7,
             FollowsEmitter = true,
         };
         return new Emoji(item.Id, sprite, new Template<ParticleEmitter>(() => new Node(item.Name).Add(new ParticleEmitter(style))));

@@ -22,8 +22,8 @@ public static class RoundHudLayout
 
         var extras = Group();
         var description = Description(map).At(Anchor.Center, -DescriptionSlide);
-        var round = Label(new TextStyle(60), width: 380).CenteredAt(Anchor.Center, -330, 50).Scaled(0);
-        var count = Label(new TextStyle(130), width: 400).CenteredAt(Anchor.Center, y: 84).Scaled(0);
+        var round = Label(new TextStyle(36) { Color = Palette.Sun }, width: 380).CenteredAt(Anchor.Top, y: -118).Scaled(0);
+        var count = Label(new TextStyle(120), width: 400).CenteredAt(Anchor.Top, y: -308).Scaled(0);
         var (qualified, eliminated) = (Banner("QUALIFIED!", Tone.Go, Icons.Star), Banner("ELIMINATED!", Tone.Danger, Icons.KnockedOut));
         var flag = Banner("ROUND OVER!", Tone.Main, Icons.Flag);
 
@@ -31,7 +31,7 @@ public static class RoundHudLayout
         {
             Canvas = Screen("Round",
                 place, clock, counter, extras, stick, jump, EmojiBarLayout.Build(), GuideLayout.Build(),
-                new Widget("Slide").At(Anchor.Top, -DescriptionSlide, -168).With(description),
+                new Widget("Slide").At(Anchor.Top, -DescriptionSlide, -178).With(description),
                 round, count, flag, qualified, eliminated), // The last to qualify gets the flag too; the good news goes on top.
             Extras = extras,
             rectMapDesc = description,
@@ -50,9 +50,9 @@ public static class RoundHudLayout
         };
     }
 
-    private static Image Description(Map map) => new Image(Theme.Panel(Tone.Paper, radius: 26)).Sized(700, 84).With(
-        Slab(Palette.Orange, 380, 58, new Label(TextStyle.Heading, map.Title).Filling(16, 2, 16, 2 + Theme.Lip)).CenteredAt(Anchor.Top, y: 2),
-        new Label(TextStyle.Prose with { Heavy = true }, map.Goal).Filling(20, 30, 20, 6 + Theme.Lip));
+    private static Image Description(Map map) => new Image(Theme.Panel(Tone.Paper, radius: 26)).Sized(640, 120).With(
+        new Label(TextStyle.Prose with { Size = 36, Heavy = true, Color = Tone.Main }, map.Title).Filling(20, 22, 20, 52),
+        new Label(TextStyle.Prose with { Heavy = true }, map.Goal).Filling(20, 68, 20, 8 + Theme.Lip));
 
     private static Image Banner(string text, Color tone, Picture icon) => Slab(tone, 760, 130,
         Icon(icon, 104).At(Anchor.Left, -34, 4),
