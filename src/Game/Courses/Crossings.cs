@@ -36,7 +36,7 @@ public static class Crossings
         /// <summary>A railed way that winds between walls too tall to jump: slow, but with nothing to fall off. A wall's look is made to its size.</summary>
         public Course Slalom(float length, int walls, Func<Vector3, Mesh> lookOfSize)
         {
-            const float blocked = 0.62f;
+            const float blocked = 0.56f;
             var stretch = course.Claim(length);
             course.Floor(stretch, course.FloorColor, course.Theme.FloorMaterial);
             Features.Rails(stretch);
@@ -48,8 +48,9 @@ public static class Crossings
                 var wall = course.Root.Prop("Wall", stretch.At(side * (1 - blocked), along) + Vector3.Up * size.Y / 2, new BoxCollider(size));
                 course.Scenery.Add(look, wall.Position);
 
-                // A bot turns for its next waypoint a little early, so the one in the opening lies beyond the wall.
-                course.Waypoint(stretch.At(0, along - 0.4f / walls), width: 2);
+                // A bot turns for its next waypoint a little early, so the one in the opening lies beyond the wall. The one
+                // before the wall is wide, or a crowd that funnels into it jams against the wall.
+                course.Waypoint(stretch.At(-side * 0.3f, along - 0.4f / walls), width: stretch.Width * 0.4f);
                 course.Waypoint(stretch.At(-side * blocked, along) + Vector3.Forward * 2, width: 2);
             }
 

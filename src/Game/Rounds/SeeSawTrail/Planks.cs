@@ -23,7 +23,7 @@ public static class Planks
 
         var waypoints = (int)MathF.Round(pad.Length / WaypointSpacing);
         foreach (var along in Stretch.Rows(waypoints))
-            course.Waypoint(pad.At(0, along + 0.25f / waypoints), pad.Width);
+            course.WaypointRow(pad, along + 0.25f / waypoints);
     };
 
     /// <summary>Boards in two shades, with a cream line over the axle and a yellow edge where the plank dips most.</summary>
