@@ -8,7 +8,7 @@ public static class Waterways
     /// <summary>One jump, so that whoever springs on at once lands as well on the next pad as on this one.</summary>
     private const float HopLength = 8.2f;
 
-    private const float BankGap = 3.2f;
+    private const float BankGap = 2.4f;
     private const float StiltSpacing = 14;
 
     extension(Course course)

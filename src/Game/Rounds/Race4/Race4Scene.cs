@@ -28,7 +28,7 @@ public static class Race4Scene
             .Checkpoint()
             .Runway(42, Crossing(tracks: 3, seconds: 2.4f), FairyLights(3))
             .Checkpoint(13)
-            .HopPads(lanes: 4, rows: 4, Floe(Color.White), Floe(Palette.Sky.Lighter(0.5f)))
+            .HopPads(lanes: 4, rows: 3, Floe(Color.White), Floe(Palette.Sky.Lighter(0.5f)))
             .Checkpoint(13)
             .Fork(
                 (Offset: 5.5f, Width: 13, safe => safe.Runway(44, Rails, Presents(rows: 4), FairyLights(2))),
@@ -36,7 +36,7 @@ public static class Race4Scene
             .Checkpoint(13)
             .Widen(14).Runway(36, Swings(count: 3, seconds: 1.4f))
             .Widen(22).Checkpoint()
-            .Ramp(44, rise: 9, Rails, Oncoming(lanes: 4, seconds: 2.6f), FairyLights(2))
+            .Ramp(44, rise: 9, Rails, Oncoming(lanes: 3, seconds: 2.6f), FairyLights(2))
             .Finish()
             .OnStilts(Snowscape.LakeLevel, Ice);
 
