@@ -1,0 +1,58 @@
+namespace MainGame.Rounds.Soccer;
+
+/// <summary>What stands round the pitch: stands full of fans in their team's colours, floodlights, and the big screens with the score.</summary>
+public static class Stadium
+{
+    private const float SideStandX = 21.5f;
+    private const float EndStandZ = 35;
+    private const float StandReach = 31;
+    private const float ScreenHeight = 13;
+
+    private static readonly Color[] BlueFans = [Scoreboard.colorBlueTeam, Color.Rgb(0x63D2FF), Color.Rgb(0x1D4FD1), Palette.Cream];
+    private static readonly Color[] OrangeFans = [Scoreboard.colorOrangeTeam, Palette.Sun, Color.Rgb(0xE8540F), Palette.Cream];
+
+    public static void Build(Node root, SceneryBatch scenery, out ScoreScreen screens)
+    {
+        scenery.Add(Shapes.Disc(420, segments: 48, holeRadius: 0), Vector3.Up * -0.04f, Props.Distant, Color.Rgb(0x8C7BEA));
+        scenery.Add(Shapes.RoundedBox(new Vector3(2 * SideStandX, 0.1f, 2 * EndStandZ), radius: 0.05f), Vector3.Up * -0.06f, Props.Distant, Color.Rgb(0xB8ABFF));
+        foreach (var team in (int[])[0, 1])
+        {
+            var (end, fans) = (team == 0 ? -1 : 1, team == 0 ? BlueFans : OrangeFans);
+            var steps = Scoreboard.TeamColor(team).Darker(0.25f);
+            foreach (var side in (int[])[-1, 1])
+            {
+                // Each half of a side stand cheers for the team whose end it is nearer.
+                var (near, far) = (new Vector3(side * SideStandX, 0, 0), new Vector3(side * SideStandX, 0, end * StandReach));
+                var (left, right) = side * end > 0 ? (far, near) : (near, far);
+                new Stands(scenery, root) { Tiers = 5, Fans = fans, Steps = steps, Footing = 1 }.Straight(left, right);
+                Floodlight(scenery, new Vector3(side * (SideStandX + 8), 0, end * (EndStandZ + 2)));
+            }
+
+            var behind = new Vector3(-end * 19, 0, end * EndStandZ);
+            new Stands(scenery, root) { Tiers = 6, Fans = fans, Steps = steps, Footing = 1 }.Straight(behind, behind with { X = end * 19 });
+        }
+
+        screens = new ScoreScreen(root, scenery, [new Vector3(SideStandX + 14, ScreenHeight, 0), new Vector3(-SideStandX - 14, ScreenHeight, 0)]);
+        new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(45, 20, 50)))
+            .Clouds(16, distance: (40, 120), height: (22, 45))
+            .HotAirBalloons(6, distance: (30, 70), height: (18, 34));
+    }
+
+    private static void Floodlight(SceneryBatch scenery, Vector3 foot)
+    {
+        var facing = Quaternion.Look(-foot.Flat);
+        var mast = new MeshBuilder()
+            .Add(Shapes.Cylinder(0.5f, 24, segments: 8, topRadius: 0.3f), Palette.Cream, Vector3.Up * 12)
+            .Add(Shapes.RoundedBox(new Vector3(6, 3.4f, 0.8f), radius: 0.3f), Palette.Ink.Lighter(0.2f), new Vector3(0, 25, 0))
+            .Build();
+        scenery.Add(mast, Placement.Matrix(foot, facing, Vector3.One), Props.Distant);
+        var lamps = new MeshBuilder();
+        for (var row = 0; row < 2; row++)
+        {
+            for (var column = 0; column < 4; column++)
+                lamps.Add(Shapes.Disc(0.55f, segments: 10).Placed(turn: Vector3.Right * -90), at: new Vector3(-2.1f + 1.4f * column, 24.2f + 1.5f * row, -0.45f));
+        }
+
+        scenery.Add(lamps.Build(), Placement.Matrix(foot, facing, Vector3.One), Material.Lamp, Color.Rgb(0xFFF8D0));
+    }
+}
