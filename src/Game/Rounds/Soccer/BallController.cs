@@ -3,7 +3,7 @@ namespace MainGame.Rounds.Soccer;
 /// <summary>One of the two balls: it flies off whoever runs into it, keeps to a top speed, and scores when it drops through a goal mouth.</summary>
 public sealed class BallController(SoccerGameManager soccerGameManager) : Component, IPlayerContact
 {
-    public const float Radius = 1.4f;
+    public const float Radius = 2;
 
     /// <summary>A ball lower than this has gone through a goal mouth.</summary>
     public const float GoalHeight = -5;
@@ -37,8 +37,6 @@ public sealed class BallController(SoccerGameManager soccerGameManager) : Compon
 
     public RigidBody rig { get; } = new() { Mass = 1, Friction = 0.4f, Bounciness = 0.55f, AngularDamping = 0.01f };
     public bool IsRespawningBall { get; private set; }
-    public Node? LastToucher(int team) => lastPlayerEachTeamTouch[team];
-
     /// <summary>Blue scores at the +z end, orange at the -z end and on the line between.</summary>
     public static int ScoringTeam(float z) => z > 0 ? 0 : 1;
 
@@ -74,10 +72,17 @@ public sealed class BallController(SoccerGameManager soccerGameManager) : Compon
         RightTargets.Position = Node.Position + rightOffset;
     }
 
+    /// <summary>Puts the ball somewhere else at once, without its being seen on the way.</summary>
+    public void PutAt(Vector3 position)
+    {
+        Node.Position = position;
+        PoseSmoother.On(Node).Teleported();
+    }
+
     private void Respawn()
     {
         Array.Clear(lastPlayerEachTeamTouch);
-        Node.Position = KickOffSpot;
+        PutAt(KickOffSpot);
         IsRespawningBall = false;
     }
 

@@ -13,13 +13,13 @@ public static class Pitch
 
     public const float MouthHalfWidth = 6.3f;
     public const float GoalDepth = 5.5f;
-    public const float CrossbarHeight = 4.6f;
+    public const float CrossbarHeight = 5.2f;
 
     /// <summary>The boards run straight to here, and then slant in to the posts, so that a ball in a corner rolls out toward the goal.</summary>
     private const float CornerFrom = 21;
 
     private const float BoardHeight = 1.1f;
-    private const float GlassHeight = 4.5f;
+    private const float GlassHeight = 5;
     private const float WallHeight = 9;
     private const float PitFloor = -8;
     private const float PostRadius = 0.28f;
