@@ -3,7 +3,7 @@ namespace MainGame.Rounds.Soccer;
 /// <summary>Signs over the two goals that tell the player which one to aim at and which one to guard.</summary>
 public sealed class EndMarkers : Component
 {
-    private const float SignHeight = 8.5f;
+    private const float SignHeight = 8;
     private const float BobHeight = 0.6f;
     private const float BobSeconds = 0.8f;
 
@@ -12,8 +12,11 @@ public sealed class EndMarkers : Component
         .Add(Shapes.Cylinder(0.45f, 1.6f, segments: 10), Palette.Sun, Vector3.Up * 0.8f)
         .Build();
 
-    private readonly Label3D target = new("SCORE HERE!") { Size = 1.5f, Color = Palette.Sun };
-    private readonly Label3D home = new("DEFEND!") { Size = 1.2f };
+    /// <summary>Near a sign, the camera is in the thick of it, and the sign would only be in the way.</summary>
+    private const float FadeWithin = 16;
+
+    private readonly Label3D target = new("SCORE HERE!") { Size = 1.5f, Color = Palette.Sun, VisibleBeyond = FadeWithin };
+    private readonly Label3D home = new("DEFEND!") { Size = 1.2f, VisibleBeyond = FadeWithin };
     private readonly Node arrow = new("Arrow");
 
     protected override void OnCreate()

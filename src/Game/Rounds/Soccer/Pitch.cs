@@ -11,12 +11,12 @@ public static class Pitch
     /// <summary>From the centre spot to a goal line.</summary>
     public const float HalfLength = 26;
 
-    public const float MouthHalfWidth = 6.3f;
+    public const float MouthHalfWidth = 8.5f;
     public const float GoalDepth = 5.5f;
     public const float CrossbarHeight = 5.2f;
 
     /// <summary>The boards run straight to here, and then slant in to the posts, so that a ball in a corner rolls out toward the goal.</summary>
-    private const float CornerFrom = 21;
+    private const float CornerFrom = 19;
 
     private const float BoardHeight = 1.1f;
     private const float GlassHeight = 5;

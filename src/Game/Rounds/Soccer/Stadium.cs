@@ -8,13 +8,14 @@ public static class Stadium
     private const float StandReach = 31;
     private const float ScreenHeight = 13;
 
+    private static readonly Material Paving = new() { Pattern = Pattern.Tiles, PatternSize = 4, PatternColor = Color.White.WithAlpha(0.18f), Gloss = 0.1f, CastsShadow = false };
+
     private static readonly Color[] BlueFans = [Scoreboard.colorBlueTeam, Color.Rgb(0x63D2FF), Color.Rgb(0x1D4FD1), Palette.Cream];
     private static readonly Color[] OrangeFans = [Scoreboard.colorOrangeTeam, Palette.Sun, Color.Rgb(0xE8540F), Palette.Cream];
 
     public static void Build(Node root, SceneryBatch scenery, out ScoreScreen screens)
     {
-        scenery.Add(Shapes.Disc(420, segments: 48, holeRadius: 0), Vector3.Up * -0.04f, Props.Distant, Color.Rgb(0x8C7BEA));
-        scenery.Add(Shapes.RoundedBox(new Vector3(2 * SideStandX, 0.1f, 2 * EndStandZ), radius: 0.05f), Vector3.Up * -0.06f, Props.Distant, Color.Rgb(0xB8ABFF));
+        Concourse(scenery);
         foreach (var team in (int[])[0, 1])
         {
             var (end, fans) = (team == 0 ? -1 : 1, team == 0 ? BlueFans : OrangeFans);
@@ -36,6 +37,27 @@ public static class Stadium
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(45, 20, 50)))
             .Clouds(16, distance: (40, 120), height: (22, 45))
             .HotAirBalloons(6, distance: (30, 70), height: (18, 34));
+    }
+
+    /// <summary>Paving between the boards and the stands, with a hole for each goal's pit, and a lawn beyond the stands.</summary>
+    private static void Concourse(SceneryBatch scenery)
+    {
+        const float reach = 70, lawn = 420;
+        var goalBack = Pitch.HalfLength + Pitch.GoalDepth;
+        (float MinX, float MaxX, float MinZ, float MaxZ)[] pieces =
+        [
+            (-reach, -Pitch.HalfWidth, -reach, reach), (Pitch.HalfWidth, reach, -reach, reach),
+            (-Pitch.HalfWidth, Pitch.HalfWidth, goalBack, reach), (-Pitch.HalfWidth, Pitch.HalfWidth, -reach, -goalBack),
+            (Pitch.MouthHalfWidth, Pitch.HalfWidth, Pitch.HalfLength, goalBack), (-Pitch.HalfWidth, -Pitch.MouthHalfWidth, Pitch.HalfLength, goalBack),
+            (Pitch.MouthHalfWidth, Pitch.HalfWidth, -goalBack, -Pitch.HalfLength), (-Pitch.HalfWidth, -Pitch.MouthHalfWidth, -goalBack, -Pitch.HalfLength),
+        ];
+        foreach (var (minX, maxX, minZ, maxZ) in pieces)
+        {
+            var size = new Vector2(maxX - minX, maxZ - minZ);
+            scenery.Add(Shapes.Plane(size, cells: 2), new Vector3((minX + maxX) / 2, -0.03f, (minZ + maxZ) / 2), Paving, Color.Rgb(0xB3A3FF));
+        }
+
+        scenery.Add(Shapes.Disc(lawn, segments: 48, holeRadius: reach - 2), Vector3.Up * -0.05f, Props.Distant, Color.Rgb(0x6FD38E));
     }
 
     private static void Floodlight(SceneryBatch scenery, Vector3 foot)
