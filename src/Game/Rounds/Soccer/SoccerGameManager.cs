@@ -12,6 +12,7 @@ public sealed class SoccerGameManager(RoundHud hud, Scoreboard scoreboard, Score
     private static readonly Vector3 BallGravity = new(0, -20, 0);
 
     private Sequence? sequenceNotifyScored;
+    private Vector3? usualGravity;
 
     public ExamplePlayer player => Pooler.Instance.Player.Get<ExamplePlayer>()!;
     public required ParticleEmitter confettiGoalBlue { get; init; }
@@ -99,11 +100,19 @@ public sealed class SoccerGameManager(RoundHud hud, Scoreboard scoreboard, Score
     /// <summary>Takes the place of the usual start, whose clock and counters this round does without.</summary>
     protected override void Start()
     {
-        Physics.Gravity = BallGravity;
+        (usualGravity, Physics.Gravity) = (Physics.Gravity, BallGravity);
         StartRoutine(ScoreRoutine());
         scoreboard.notifyScoreTransform.LocalScale = Vector3.Zero;
         scoreboard.MarkTeam(player.teamId);
         scoreboard.txtPlayerRank.Format("{0}", currentPlayerRank);
+    }
+
+    /// <summary>The balls' gravity is this round's own: the rigid bodies of the maps after it fall as they always do.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (usualGravity is { } gravity)
+            Physics.Gravity = gravity;
     }
 
     private IEnumerable<Wait> ScoreRoutine()

@@ -122,6 +122,18 @@ public sealed class SoccerTests : IDisposable
         Assert.Equal(5, characters.Count(character => character.teamId == 0));
     }
 
+    [Fact]
+    public void TheBallsFallHarderThanUsualButOnlyInThisRound()
+    {
+        var usual = Physics.Gravity;
+        game.EnterRound(Map.Soccer, Round.Final);
+        game.RunToGo();
+        Assert.Equal(new Vector3(0, -20, 0), Physics.Gravity);
+
+        game.EnterRound(Map.Race1, Round.Final);
+        Assert.Equal(usual, Physics.Gravity);
+    }
+
     [Theory]
     [MemberData(nameof(Standings))]
     public void PlacesRunThroughTheLeadingTeamThenTheOther(int[] teamScore, (int, float)[][] records, string expected)
