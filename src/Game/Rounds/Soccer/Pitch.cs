@@ -36,7 +36,7 @@ public static class Pitch
     };
 
     private static readonly Material Paint = Material.Matte with { CastsShadow = false };
-    private static readonly Material Glass = new() { Color = Color.White.WithAlpha(0.16f), Blending = Blending.Alpha, Gloss = 0.9f, CastsShadow = false, DoubleSided = true };
+    private static readonly Material Glass = new() { Color = Color.White.WithAlpha(0.1f), Blending = Blending.Alpha, Gloss = 0.9f, CastsShadow = false, DoubleSided = true };
 
     private static readonly Material Netting = new()
     {
@@ -106,7 +106,19 @@ public static class Pitch
         {
             Board(root, scenery, new Vector3(side * HalfWidth, 0, 0), new Vector3(side * HalfWidth, 0, end * CornerFrom), kit);
             Board(root, scenery, new Vector3(side * HalfWidth, 0, end * CornerFrom), new Vector3(side * MouthHalfWidth, 0, end * HalfLength), kit);
+            Corner(scenery, side, end);
         }
+    }
+
+    /// <summary>Paving over the turf that the slanting boards cut off.</summary>
+    private static void Corner(SceneryBatch scenery, int side, int end)
+    {
+        Vector2[] corners = [new(side * HalfWidth, end * CornerFrom), new(side * HalfWidth, end * HalfLength), new(side * MouthHalfWidth, end * HalfLength)];
+        var middle = (corners[0] + corners[1] + corners[2]) / 3;
+        var outline = corners.Select(corner => corner - middle).ToList();
+        if (side * end < 0)
+            outline.Reverse();
+        scenery.Add(Shapes.Prism(outline, 0.04f, rounding: 0.01f), new Vector3(middle.X, 0.01f, middle.Y), Paint, Stadium.PavingColor);
     }
 
     private static void Board(Node root, SceneryBatch scenery, Vector3 from, Vector3 to, Color kit)
@@ -115,12 +127,13 @@ public static class Pitch
         var (length, turn) = (Vector3.Distance(from, to), Quaternion.FromTo(Vector3.Forward, to - from));
         var (middle, across) = ((from + to) / 2, Vector3.Up.Cross(to - from).Normalized);
         var outward = across * MathF.Sign(across.Dot(middle)) * thickness / 2; // The wall's face lies on the line, so that the pitch is as drawn.
-        var wall = root.Prop("Boards", middle + outward + Vector3.Up * WallHeight / 2, new BoxCollider(new Vector3(thickness, WallHeight, length + thickness)));
+        // On the ground's layer, so that the camera stays inside the glass rather than among the fans.
+        var wall = root.Child("Boards", middle + outward + Vector3.Up * WallHeight / 2);
+        wall.Add(new BoxCollider(new Vector3(thickness, WallHeight, length + thickness)));
         wall.Rotation = turn;
         scenery.Add(Shapes.RoundedBox(new Vector3(thickness, BoardHeight, length + thickness), radius: 0.2f), Placement.Matrix(middle + outward + Vector3.Up * BoardHeight / 2, turn, Vector3.One), color: kit);
         scenery.Add(Shapes.RoundedBox(new Vector3(thickness + 0.1f, 0.16f, length + thickness), radius: 0.07f), Placement.Matrix(middle + outward + Vector3.Up * BoardHeight, turn, Vector3.One), color: Palette.Cream);
         scenery.Add(Shapes.Box(new Vector3(0.06f, GlassHeight - BoardHeight, length)), Placement.Matrix(middle + outward + Vector3.Up * (BoardHeight + GlassHeight) / 2, turn, Vector3.One), Glass);
-        scenery.Add(Shapes.Cylinder(0.09f, length, segments: 6), Placement.Matrix(middle + outward + Vector3.Up * GlassHeight, turn * Quaternion.Euler(90, 0, 0), Vector3.One), Props.Distant, Palette.Cream);
     }
 
     /// <summary>Posts and a bar, a net round a pit, and a grate over the pit at the height of the turf.</summary>

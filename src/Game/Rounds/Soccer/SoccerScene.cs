@@ -10,7 +10,7 @@ public static class SoccerScene
 
     private static readonly Vector3[] KickOff = [new(-8, BallController.Radius, 0), new(8, BallController.Radius, 0)];
     private static readonly Color[] GoreColors = [Palette.Cream, Palette.Coral, Palette.Cream, Palette.Sun, Palette.Cream, Palette.Mint, Palette.Cream, Palette.Violet];
-    private static readonly Material Gloss = new() { Gloss = 0.95f };
+    private static readonly Material Gloss = new() { Gloss = 0.7f };
 
     private static readonly Atmosphere MatchDay = new()
     {

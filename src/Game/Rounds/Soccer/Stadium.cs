@@ -8,6 +8,8 @@ public static class Stadium
     private const float StandReach = 31;
     private const float ScreenHeight = 13;
 
+    public static readonly Color PavingColor = Color.Rgb(0xB3A3FF);
+
     private static readonly Material Paving = new() { Pattern = Pattern.Tiles, PatternSize = 4, PatternColor = Color.White.WithAlpha(0.18f), Gloss = 0.1f, CastsShadow = false };
 
     private static readonly Color[] BlueFans = [Scoreboard.colorBlueTeam, Color.Rgb(0x63D2FF), Color.Rgb(0x1D4FD1), Palette.Cream];
@@ -54,7 +56,7 @@ public static class Stadium
         foreach (var (minX, maxX, minZ, maxZ) in pieces)
         {
             var size = new Vector2(maxX - minX, maxZ - minZ);
-            scenery.Add(Shapes.Plane(size, cells: 2), new Vector3((minX + maxX) / 2, -0.03f, (minZ + maxZ) / 2), Paving, Color.Rgb(0xB3A3FF));
+            scenery.Add(Shapes.Plane(size, cells: 2), new Vector3((minX + maxX) / 2, -0.03f, (minZ + maxZ) / 2), Paving, PavingColor);
         }
 
         scenery.Add(Shapes.Disc(lawn, segments: 48, holeRadius: reach - 2), Vector3.Up * -0.05f, Props.Distant, Color.Rgb(0x6FD38E));
