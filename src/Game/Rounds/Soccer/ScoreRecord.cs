@@ -1,8 +1,10 @@
 namespace MainGame.Rounds.Soccer;
 
 /// <summary>One character's goals: its mind's node (a bot's brain, or the player's input), and when it last scored.</summary>
-public sealed record ScoreRecord(Node go)
+public sealed class ScoreRecord(Node character)
 {
+    public Node go => character;
+
     public int score { get; set; }
 
     /// <summary>Game time of the last goal, or of the record's making.</summary>

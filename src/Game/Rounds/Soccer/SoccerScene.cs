@@ -43,7 +43,7 @@ public static class SoccerScene
         (round.Destinations.DestGetFunc, round.Destinations.StartZ) = (new SoccerDest(), PatrolArea);
         foreach (var spot in KickOff)
             round.Destinations.Destinations.Add(new Destination(AddBall(root, manager, spot)));
-        (round.Camera.DefaultVerticalAngle, round.Camera.DefaultDistance) = (24, 11);
+        (round.Camera.DefaultVerticalAngle, round.Camera.DefaultDistance) = (30, 12); // High enough to see over a ball.
         var followers = new BallFollowers();
         round.Populate(() => new SoccerAI(followers));
     }
