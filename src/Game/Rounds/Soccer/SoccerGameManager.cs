@@ -6,6 +6,7 @@ public sealed class SoccerGameManager(RoundHud hud, Scoreboard scoreboard, Score
     public const int maxScoreFinishGame = 4;
 
     private const float RecordsAfterSeconds = 1;
+    private const float NoticeInSeconds = 0.5f, NoticeHoldSeconds = 1.5f, NoticeOutSeconds = 0.3f;
     private const string NoName = "No Name";
 
     /// <summary>Heavier than the usual, so that a ball that is knocked up comes down into play again quickly.</summary>
@@ -56,11 +57,11 @@ public sealed class SoccerGameManager(RoundHud hud, Scoreboard scoreboard, Score
         var notice = scoreboard.notifyScoreTransform;
         notice.LocalScale = Vector3.Zero;
         scoreboard.txtNameScored.Format("{0}", name);
-        scoreboard.txtNameScored.Color = scoreboard.txtScored.Color = blue ? Scoreboard.colorBlueTeam : Scoreboard.colorOrangeTeam;
+        scoreboard.txtNameScored.Color = scoreboard.txtScored.Color = Scoreboard.TeamColor(blue ? 0 : 1);
         sequenceNotifyScored = notice.Sequence()
-            .Append(notice.TweenScale(1, 0.5f).Eased(Ease.OutBack))
-            .AppendInterval(1.5f)
-            .Append(notice.TweenScale(0, 0.3f));
+            .Append(notice.TweenScale(1, NoticeInSeconds).Eased(Ease.OutBack))
+            .AppendInterval(NoticeHoldSeconds)
+            .Append(notice.TweenScale(0, NoticeOutSeconds));
         sequenceNotifyScored.Then(() => sequenceNotifyScored = null);
     }
 
