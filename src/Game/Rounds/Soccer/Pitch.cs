@@ -126,14 +126,15 @@ public static class Pitch
         const float thickness = 0.5f;
         var (length, turn) = (Vector3.Distance(from, to), Quaternion.FromTo(Vector3.Forward, to - from));
         var (middle, across) = ((from + to) / 2, Vector3.Up.Cross(to - from).Normalized);
-        var outward = across * MathF.Sign(across.Dot(middle)) * thickness / 2; // The wall's face lies on the line, so that the pitch is as drawn.
+        var foot = middle + across * MathF.Sign(across.Dot(middle)) * thickness / 2; // The wall's face lies on the line, so that the pitch is as drawn.
+
         // On the ground's layer, so that the camera stays inside the glass rather than among the fans.
-        var wall = root.Child("Boards", middle + outward + Vector3.Up * WallHeight / 2);
+        var wall = root.Child("Boards", foot + Vector3.Up * WallHeight / 2);
         wall.Add(new BoxCollider(new Vector3(thickness, WallHeight, length + thickness)));
         wall.Rotation = turn;
-        scenery.Add(Shapes.RoundedBox(new Vector3(thickness, BoardHeight, length + thickness), radius: 0.2f), Placement.Matrix(middle + outward + Vector3.Up * BoardHeight / 2, turn, Vector3.One), color: kit);
-        scenery.Add(Shapes.RoundedBox(new Vector3(thickness + 0.1f, 0.16f, length + thickness), radius: 0.07f), Placement.Matrix(middle + outward + Vector3.Up * BoardHeight, turn, Vector3.One), color: Palette.Cream);
-        scenery.Add(Shapes.Box(new Vector3(0.06f, GlassHeight - BoardHeight, length)), Placement.Matrix(middle + outward + Vector3.Up * (BoardHeight + GlassHeight) / 2, turn, Vector3.One), Glass);
+        scenery.Add(Shapes.RoundedBox(new Vector3(thickness, BoardHeight, length + thickness), radius: 0.2f), Placement.Matrix(foot + Vector3.Up * BoardHeight / 2, turn, Vector3.One), color: kit);
+        scenery.Add(Shapes.RoundedBox(new Vector3(thickness + 0.1f, 0.16f, length + thickness), radius: 0.07f), Placement.Matrix(foot + Vector3.Up * BoardHeight, turn, Vector3.One), color: Palette.Cream);
+        scenery.Add(Shapes.Box(new Vector3(0.06f, GlassHeight - BoardHeight, length)), Placement.Matrix(foot + Vector3.Up * (BoardHeight + GlassHeight) / 2, turn, Vector3.One), Glass);
     }
 
     /// <summary>Posts and a bar, a net round a pit, and a grate over the pit at the height of the turf.</summary>
