@@ -7,6 +7,7 @@ public static class Stadium
     private const float EndStandZ = 35;
     private const float StandReach = 31;
     private const float ScreenHeight = 13;
+    private const int SideTiers = 5;
 
     public static readonly Color PavingColor = Color.Rgb(0xB3A3FF);
 
@@ -27,12 +28,19 @@ public static class Stadium
                 // Each half of a side stand cheers for the team whose end it is nearer.
                 var (near, far) = (new Vector3(side * SideStandX, 0, 0), new Vector3(side * SideStandX, 0, end * StandReach));
                 var (left, right) = side * end > 0 ? (far, near) : (near, far);
-                new Stands(scenery, root) { Tiers = 5, Fans = fans, Steps = steps, Footing = 1 }.Straight(left, right);
+                new Stands(scenery, root) { Tiers = SideTiers, Fans = fans, Steps = steps, Footing = 1 }.Straight(left, right);
                 Floodlight(scenery, new Vector3(side * (SideStandX + 8), 0, end * (EndStandZ + 2)));
             }
 
             var behind = new Vector3(-end * 19, 0, end * EndStandZ);
             new Stands(scenery, root) { Tiers = 6, Fans = fans, Steps = steps, Footing = 1 }.Straight(behind, behind with { X = end * 19 });
+        }
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            var top = Vector3.Up * SideTiers * Stands.TierHeight;
+            var back = side * (SideStandX + SideTiers * Stands.TierDepth);
+            scenery.Add(Props.FlagLine([.. Enumerable.Range(-3, 7).Select(i => new Vector3(back, 0, i * 9.5f) + top)]), Vector3.Zero, Props.Distant);
         }
 
         screens = new ScoreScreen(root, scenery, [new Vector3(SideStandX + 14, ScreenHeight, 0), new Vector3(-SideStandX - 14, ScreenHeight, 0)]);
