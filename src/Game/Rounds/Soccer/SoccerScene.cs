@@ -11,6 +11,7 @@ public static class SoccerScene
     private static readonly Vector3[] KickOff = [new(-8, BallController.Radius, 0), new(8, BallController.Radius, 0)];
     private static readonly Color[] GoreColors = [Palette.Cream, Palette.Coral, Palette.Cream, Palette.Sun, Palette.Cream, Palette.Mint, Palette.Cream, Palette.Violet];
     private static readonly Material Gloss = new() { Gloss = 0.7f };
+    private static readonly Mesh BallLook = BuildBallLook();
 
     private static readonly Atmosphere MatchDay = new()
     {
@@ -68,8 +69,6 @@ public static class SoccerScene
             points.Child("Point", new Vector3(side * ApproachOffset.X, 0, behind * ApproachOffset.Y));
         return points;
     }
-
-    private static readonly Mesh BallLook = BuildBallLook();
 
     /// <summary>A beach ball, in gores of colour and cream.</summary>
     private static Mesh BuildBallLook()
