@@ -14,6 +14,9 @@ public static class Layers
     /// <summary>A door that someone has run into.</summary>
     public const int TouchedDoor = 8;
 
+    /// <summary>Stops characters and nothing else, such as a grate that a ball drops through.</summary>
+    public const int CharactersOnly = 9;
+
     /// <summary>Patches buried in an arena's floor, to which its bots may walk.</summary>
     public const int Destinations = 12;
 }
