@@ -1,0 +1,87 @@
+namespace MainGame.Rounds.MemoryMatching;
+
+/// <summary>The models of the stage: its panels, its floor, and the screens that float round it.</summary>
+public static class StageModels
+{
+    /// <summary>The cracks between panels are too narrow to fall into.</summary>
+    private const float PanelWidth = 2 * MemoryMatchingManager.TileRadius - 0.3f;
+
+    private const float PanelThickness = 0.3f;
+    private const float PanelProud = 0.02f;
+    private const float FaceLift = 0.03f;
+    private const int BulbsPerSide = 7;
+
+    public static readonly Material FloorPaint = new()
+    {
+        Color = Color.Rgb(0x3B2A9E),
+        Pattern = Pattern.Tiles,
+        PatternSize = 1.25f,
+        PatternColor = Color.Rgb(0x8F7BFF).WithAlpha(0.35f),
+        Gloss = 0.7f,
+        Glow = 0.15f,
+    };
+
+    public static readonly ParticleStyle TileDisappear = ParticleStyles.Poof with
+    {
+        Colors = [Color.Rgb(0xC9BCFF), Palette.Cream, Palette.Pink.Lighter(0.3f)],
+        Burst = 26,
+        Area = new Vector3(PanelWidth * 0.45f, 0.1f, PanelWidth * 0.45f),
+    };
+
+    private static readonly Material Marquee = Material.Lamp with { ReceivesShadow = false };
+    private static readonly Material Frame = new() { Gloss = 0.6f, CastsShadow = false };
+
+    /// <summary>Its top is at the origin and carries the whole picture, upright as seen from -z.</summary>
+    private static readonly Mesh Panel = Shapes.RoundedBox(new Vector3(PanelWidth, PanelThickness, PanelWidth), radius: 0.18f, smoothness: 2)
+        .Map(vertex => vertex with { Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / PanelWidth * 0.98f + new Vector2(0.5f) })
+        .Placed(Vector3.Up * (PanelProud - PanelThickness / 2));
+
+    private static readonly Mesh Bulb = Shapes.Sphere(0.22f, segments: 6);
+
+    /// <summary>A panel of the floor. Its collider is as wide as the panel and its top is level with the floor's.</summary>
+    public static Template<MemoryTile> Tile { get; } = new(() =>
+    {
+        var tile = new Node("Tile") { Layer = Layers.Props };
+        var collider = tile.Add(new BoxCollider(new Vector3(PanelWidth, 1, PanelWidth)) { Center = Vector3.Up * -0.5f });
+        var body = tile.Child("Panel").Show(Panel, MemoryPictures.Blank);
+        var face = tile.Child("Face", Vector3.Up * FaceLift).Show(Panel, MemoryPictures.Faces[0]);
+        return tile.Add(new MemoryTile(body, face, collider));
+    });
+
+    /// <summary>A hazard stripe along an edge of the floor, lying along z.</summary>
+    public static Mesh Edge(float length) => Shapes.RoundedBox(new Vector3(0.5f, 0.06f, length), radius: 0.03f);
+
+    /// <summary>A screen hung over the pit that faces the stage, framed by bulbs, with a countdown in front of it.</summary>
+    public static (MemoryTile Tile, Label3D Countdown) Screen(Node root, float distance, float bearing, float height, float size)
+    {
+        var screen = root.Attach(new Node("Screen") { LocalPosition = Vector3.OnCircle(distance, bearing, height), LocalEulerAngles = Vector3.Up * bearing });
+        var collider = screen.Add(new BoxCollider(new Vector3(size, size, 0.4f)) { Center = Vector3.Forward * 0.2f });
+        screen.Show(FrameModel(size), Frame);
+        screen.Child("Bulbs").Show(Bulbs(size), Marquee);
+        var picture = Shapes.Quad(new Vector2(size));
+        var body = screen.Child("Blank").Show(picture, MemoryPictures.Blank);
+        var face = screen.Child("Face", Vector3.Forward * -0.02f).Show(picture, MemoryPictures.Faces[0]);
+        var countdown = screen.Child("Countdown", Vector3.Forward * -0.3f).Add(new Label3D { Size = size * 0.45f, Color = Palette.Sun });
+        return (screen.Add(new MemoryTile(body, face, collider)), countdown);
+    }
+
+    private static Mesh FrameModel(float size) => new MeshBuilder()
+        .Add(Shapes.RoundedBox(new Vector3(size + 1.4f, size + 1.4f, 0.6f), radius: 0.3f), Palette.Ink, Vector3.Forward * 0.32f)
+        .Add(Shapes.RoundedBox(new Vector3(size + 0.5f, size + 0.5f, 0.3f), radius: 0.12f), Palette.Violet, Vector3.Forward * 0.1f)
+        .Add(Shapes.Cylinder(0.12f, 60, rounding: 0, segments: 5), Palette.Ink, new Vector3(-size / 3, size / 2 + 30, 0.4f))
+        .Add(Shapes.Cylinder(0.12f, 60, rounding: 0, segments: 5), Palette.Ink, new Vector3(size / 3, size / 2 + 30, 0.4f))
+        .Build();
+
+    private static Mesh Bulbs(float size)
+    {
+        var (model, reach) = (new MeshBuilder(), size / 2 + 0.45f);
+        for (var i = 0; i < BulbsPerSide; i++)
+        {
+            var along = float.Lerp(-reach, reach, (float)i / (BulbsPerSide - 1));
+            foreach (var point in (Vector2[])[new(along, reach), new(along, -reach), new(reach, along), new(-reach, along)])
+                model.Add(Bulb, i % 2 == 0 ? Palette.Sun : Palette.Cream, new Vector3(point.X, point.Y, -0.1f));
+        }
+
+        return model.Build();
+    }
+}
