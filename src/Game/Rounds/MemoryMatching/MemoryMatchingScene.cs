@@ -11,8 +11,8 @@ public static class MemoryMatchingScene
 
     private const int Screens = 4;
     private const float ScreenDistance = 25;
-    private const float ScreenSize = 7.5f;
-    private const float ScreenLowY = 3.5f;
+    private const float ScreenSize = 7;
+    private const float ScreenLowY = 2;
 
     private static readonly Atmosphere Studio = new()
     {

@@ -6,7 +6,7 @@ public static class MemoryPictures
     public const int Count = 6;
 
     /// <summary>In the order of their kinds.</summary>
-    public static IReadOnlyList<string> Names { get; } = ["star", "heart", "drop", "clover", "moon", "bolt"];
+    public static IReadOnlyList<string> Names { get; } = ["star", "heart", "drop", "club", "moon", "bolt"];
 
     /// <summary>What the floor, the screens and the question panel show for each kind.</summary>
     public static IReadOnlyList<Picture> Art { get; } = [.. Names.Select(name => Picture.Art($"pictures/{name}"))];
@@ -15,7 +15,7 @@ public static class MemoryPictures
     public static IReadOnlyList<Material> Faces { get; } = [.. Art.Select(art => Lit(art))];
 
     /// <summary>A panel whose picture is hidden.</summary>
-    public static Material Blank { get; } = Lit(Picture.Art("pictures/hidden"), glow: 0.3f);
+    public static Material Blank { get; } = Lit(Picture.Art("pictures/hidden"), glow: 0.15f);
 
-    private static Material Lit(Picture art, float glow = 0.5f) => new() { Texture = art, Glow = glow, Gloss = 0.5f, CastsShadow = false };
+    private static Material Lit(Picture art, float glow = 0.3f) => new() { Texture = art, Glow = glow, Gloss = 0.5f, CastsShadow = false };
 }

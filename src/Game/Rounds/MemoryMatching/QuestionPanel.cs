@@ -2,7 +2,7 @@ using static MainGame.Engine.Widgets.Layout;
 
 namespace MainGame.Rounds.MemoryMatching;
 
-/// <summary>The picture to find, high in the middle of the screen, with the seconds left to get there beneath it.</summary>
+/// <summary>The picture to find, high in the middle of the screen, with the seconds left to get there beside it.</summary>
 public sealed class QuestionPanel
 {
     private const float PanelSize = 200;
@@ -13,7 +13,7 @@ public sealed class QuestionPanel
         imgQuestion = Icon(MemoryPictures.Art[0], PictureSize).At(Anchor.Center, y: Theme.Lip / 2);
         goQuestionHolder = new Image(Theme.Panel(Tone.Paper, radius: 30)).Sized(PanelSize, PanelSize).With(imgQuestion)
             .CenteredAt(Anchor.Top, y: -112 - PanelSize / 2);
-        txtCountTimeCanvas = Label(new TextStyle(96) { Color = Palette.Sun }, width: 200).CenteredAt(Anchor.Top, y: -112 - PanelSize - 62);
+        txtCountTimeCanvas = Label(new TextStyle(120) { Color = Palette.Sun }, width: 160).CenteredAt(Anchor.Top, PanelSize / 2 + 90, -112 - PanelSize / 2);
         hud.Extras.With(goQuestionHolder, txtCountTimeCanvas);
     }
 

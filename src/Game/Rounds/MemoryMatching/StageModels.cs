@@ -10,6 +10,7 @@ public static class StageModels
     private const float PanelProud = 0.02f;
     private const float FaceLift = 0.03f;
     private const int BulbsPerSide = 7;
+    private const float FrameWidth = 0.7f;
 
     public static readonly Material FloorPaint = new()
     {
@@ -51,22 +52,26 @@ public static class StageModels
     /// <summary>A hazard stripe along an edge of the floor, lying along z.</summary>
     public static Mesh Edge(float length) => Shapes.RoundedBox(new Vector3(0.5f, 0.06f, length), radius: 0.03f);
 
-    /// <summary>A screen hung over the pit that faces the stage, framed by bulbs, with a countdown in front of it.</summary>
+    /// <summary>
+    /// A screen over the pit that faces the stage, framed by bulbs, with a countdown in front of it. It hangs from its origin, so that
+    /// it stays low enough to be seen from behind a player on the stage.
+    /// </summary>
     public static (MemoryTile Tile, Label3D Countdown) Screen(Node root, float distance, float bearing, float height, float size)
     {
         var screen = root.Attach(new Node("Screen") { LocalPosition = Vector3.OnCircle(distance, bearing, height), LocalEulerAngles = Vector3.Up * bearing });
-        var collider = screen.Add(new BoxCollider(new Vector3(size, size, 0.4f)) { Center = Vector3.Forward * 0.2f });
-        screen.Show(FrameModel(size), Frame);
-        screen.Child("Bulbs").Show(Bulbs(size), Marquee);
+        var middle = screen.Child("Middle", Vector3.Up * -(size / 2 + FrameWidth));
+        var collider = middle.Add(new BoxCollider(new Vector3(size, size, 0.4f)) { Center = Vector3.Forward * 0.2f });
+        middle.Show(FrameModel(size), Frame);
+        middle.Child("Bulbs").Show(Bulbs(size), Marquee);
         var picture = Shapes.Quad(new Vector2(size));
-        var body = screen.Child("Blank").Show(picture, MemoryPictures.Blank);
-        var face = screen.Child("Face", Vector3.Forward * -0.02f).Show(picture, MemoryPictures.Faces[0]);
-        var countdown = screen.Child("Countdown", Vector3.Forward * -0.3f).Add(new Label3D { Size = size * 0.45f, Color = Palette.Sun });
+        var body = middle.Child("Blank").Show(picture, MemoryPictures.Blank);
+        var face = middle.Child("Face", Vector3.Forward * -0.02f).Show(picture, MemoryPictures.Faces[0]);
+        var countdown = middle.Child("Countdown", Vector3.Forward * -0.3f).Add(new Label3D { Size = size * 0.45f, Color = Palette.Sun });
         return (screen.Add(new MemoryTile(body, face, collider)), countdown);
     }
 
     private static Mesh FrameModel(float size) => new MeshBuilder()
-        .Add(Shapes.RoundedBox(new Vector3(size + 1.4f, size + 1.4f, 0.6f), radius: 0.3f), Palette.Ink, Vector3.Forward * 0.32f)
+        .Add(Shapes.RoundedBox(new Vector3(size + 2 * FrameWidth, size + 2 * FrameWidth, 0.6f), radius: 0.3f), Palette.Ink, Vector3.Forward * 0.32f)
         .Add(Shapes.RoundedBox(new Vector3(size + 0.5f, size + 0.5f, 0.3f), radius: 0.12f), Palette.Violet, Vector3.Forward * 0.1f)
         .Add(Shapes.Cylinder(0.12f, 60, rounding: 0, segments: 5), Palette.Ink, new Vector3(-size / 3, size / 2 + 30, 0.4f))
         .Add(Shapes.Cylinder(0.12f, 60, rounding: 0, segments: 5), Palette.Ink, new Vector3(size / 3, size / 2 + 30, 0.4f))
