@@ -83,8 +83,13 @@ public sealed class MemoryMatchingManager : Component
     public float GetRateAnswerTrue()
     {
         var round = ScenesManager.Instance.currentRound;
-        var maxTurns = round switch { Round.First => maxTurnPlayRound1, 2 => maxTurnPlayRound2, _ => maxTurnPlayRound3 };
-        var rate = (float)(maxTurns - CurrentTurn) / maxTurns;
+        return RateAnswerTrue(round, round switch { Round.First => maxTurnPlayRound1, 2 => maxTurnPlayRound2, _ => maxTurnPlayRound3 }, CurrentTurn);
+    }
+
+    /// <summary>The share of the round's turns still to come, never below nothing, and short of certainty.</summary>
+    public static float RateAnswerTrue(int round, int maxTurns, int turn)
+    {
+        var rate = (float)(maxTurns - turn) / maxTurns;
         return rate < 0 ? 0 : MathF.Min(rate, round == Round.First ? 0.95f : 0.99f);
     }
 
