@@ -34,17 +34,6 @@ public static class GameShowStudio
         }
     }
 
-    /// <summary>Cannons on the rim that fire a burst of paper when a turn is over.</summary>
-    public static IReadOnlyList<ParticleEmitter> ConfettiCannons(Node root) => [.. Enumerable.Range(0, 4).Select(i =>
-    {
-        var bearing = 45 + 90 * i;
-        var cannon = root.Child("Cannon", Vector3.OnCircle(17, bearing, RimY + 1));
-        cannon.Show(Shapes.Cylinder(0.9f, 1.6f, segments: 10, topRadius: 1.2f), Surfaces.Hazard, Palette.Pink);
-        var emitter = cannon.Emitter(ParticleStyles.Confetti, Vector3.Up);
-        emitter.Node.LocalEulerAngles = new Vector3(-25, bearing + 180, 0); // Leaning over the stage.
-        return emitter;
-    })];
-
     private static void Pit(SceneryBatch scenery)
     {
         scenery.Add(Shapes.Torus(PitRadius, 0.7f, segments: 64, sides: 6), Vector3.Up * RimY, Surfaces.Hazard with { CastsShadow = false, Glow = 0.4f }, Palette.Coral);

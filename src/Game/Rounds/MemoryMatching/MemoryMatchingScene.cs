@@ -47,7 +47,7 @@ public static class MemoryMatchingScene
             goFloor = floor,
             listMemoryTileWall = [.. screens.Select(screen => screen.Tile)],
             listTxtCountTime = [.. screens.Select(screen => screen.Countdown)],
-            listFXConfetti = GameShowStudio.ConfettiCannons(root),
+            listFXConfetti = [.. screens.Select(screen => screen.Confetti)],
             trfGridHolder = root.Child("Grid"),
             tileTemplate = StageModels.Tile,
             psTileDisappear = root.Emitter(StageModels.TileDisappear),
@@ -69,6 +69,7 @@ public static class MemoryMatchingScene
                 .Node.LocalEulerAngles = Vector3.Up * 90;
         }
 
+        floor.Child("Bulbs", Vector3.Up * FloorThickness / 2).Show(StageModels.FloorBulbs(FloorHalfWidth + 0.05f), StageModels.Marquee);
         return floor;
     }
 }
