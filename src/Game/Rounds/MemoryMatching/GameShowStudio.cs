@@ -12,6 +12,7 @@ public static class GameShowStudio
     private const float TowerRadius = PitRadius + 3;
     private const float TowerHeight = 16;
     private const float AisleDegrees = 8;
+    private const float BeamLeanDegrees = 13;
 
     private static readonly Color Backstage = Color.Rgb(0x21165A);
     private static readonly Material Floodlit = Props.Distant with { Glow = 0.3f };
@@ -51,9 +52,14 @@ public static class GameShowStudio
         scenery.Add(Shapes.Cylinder(0.35f, TowerHeight, rounding: 0, segments: 6), foot + Vector3.Up * TowerHeight / 2, Floodlit, Palette.Ink.Lighter(0.2f));
         scenery.Add(Shapes.Sphere(1.3f, segments: 10), lamp, Material.Lamp, color.Lighter(0.4f));
 
-        var target = Vector3.OnCircle(6, bearing + 150, 0);
-        var beam = root.Child("Beam").Between(lamp, target);
-        var length = Vector3.Distance(lamp, target);
-        beam.Show(Shapes.Cone(6, 1.1f, length, segments: 16), Beam, color.WithAlpha(0.13f));
+        // The beam leans off the line to the middle of the stage and turns about it, so that its spot circles the floor.
+        var toStage = -lamp;
+        var pivot = root.Child("Beam", lamp);
+        pivot.LocalRotation = Quaternion.Look(toStage);
+        pivot.Add(new ObjectRotateAroundAxis(Vector3.Forward) { beginAngle = pivot.LocalEulerAngles, speed = (int)(bearing / 45) % 2 == 0 ? 14 : -11 });
+        var (along, length) = (Quaternion.Euler(BeamLeanDegrees, 0, 0) * Vector3.Forward, toStage.Length() / MathF.Cos(BeamLeanDegrees * Scalar.DegreesToRadians));
+        var beam = pivot.Child("Light", along * length / 2);
+        beam.LocalRotation = Quaternion.FromTo(Vector3.Up, along);
+        beam.Show(Shapes.Cone(0.9f, 5, length, segments: 16), Beam, color.WithAlpha(0.11f));
     }
 }
