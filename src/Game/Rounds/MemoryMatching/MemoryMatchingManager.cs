@@ -77,7 +77,7 @@ public sealed class MemoryMatchingManager : Component
     public MemoryTile GetRandomTile() => arrayMemoryTile[Rng.Game.Range(0, GridSize), Rng.Game.Range(0, GridSize)];
 
     /// <summary>The tiles that show the announced picture, or those that do not, row by row.</summary>
-    public List<MemoryTile> GetListAnswer(bool isRightAnswer) => [.. Tiles.Where(tile => tile.memoryTileType == rightType == isRightAnswer)];
+    public List<MemoryTile> GetListAnswer(bool isRightAnswer) => [.. Tiles.Where(tile => (tile.memoryTileType == rightType) == isRightAnswer)];
 
     /// <summary>The bots' chance of choosing a right tile: it falls turn by turn to nothing at the round's last turn.</summary>
     public float GetRateAnswerTrue()
@@ -124,8 +124,7 @@ public sealed class MemoryMatchingManager : Component
             for (var j = 0; j < GridSize; j++)
             {
                 var tile = tileTemplate.Instantiate(trfGridHolder, active: false);
-                tile.memoryMatchingManager = this;
-                tile.Node.Position = new Vector3(i * TileRadius * 2 - 7.5f, 0, j * TileRadius * 2 - 7.5f);
+                tile.Node.Position = new Vector3(Across(i), 0, Across(j));
                 tile.Node.Name = $"Tile ({i} , {j})";
                 tile.Node.Active = true; // Only now, so that its collider is filed where it belongs.
                 tile.SetActiveFace(false);
@@ -133,6 +132,9 @@ public sealed class MemoryMatchingManager : Component
             }
         }
     }
+
+    /// <summary>From the middle of the stage to the middle of a row or column of panels.</summary>
+    private static float Across(int index) => (index - (GridSize - 1) / 2f) * 2 * TileRadius;
 
     private IEnumerable<Wait> Turns()
     {

@@ -3,8 +3,6 @@ namespace MainGame.Rounds.MemoryMatching;
 /// <summary>One panel of the picture floor, or a screen that repeats the picture to find. Its picture shows only now and then.</summary>
 public sealed class MemoryTile(MeshRenderer meshTile, MeshRenderer meshFaceTile, Collider colliderTile) : Component
 {
-    public MemoryMatchingManager? memoryMatchingManager { get; set; }
-
     /// <summary>The blank panel under the picture.</summary>
     public MeshRenderer meshTile { get; } = meshTile;
 
