@@ -29,6 +29,7 @@ public static class SceneCatalog
         MapScene(Map.Hexagon, Rounds.Hexagon.HexagonScene.Build),
         MapScene(Map.Race2, Rounds.Race2.Race2Scene.Build),
         MapScene(Map.Soccer, Rounds.Soccer.SoccerScene.Build),
+        MapScene(Map.MemoryMatching, Rounds.MemoryMatching.MemoryMatchingScene.Build),
     ];
 
     private static SceneDefinition MapScene(Map map, Action<Node> build) => new(map.BuildIndex, map.ToString(), build);

@@ -1,0 +1,65 @@
+namespace MainGame.Rounds.MemoryMatching;
+
+/// <summary>What lies round the stage: a deep pit that glows red, the studio floor beyond it, the audience, and the lights.</summary>
+public static class GameShowStudio
+{
+    /// <summary>Wider than a running jump from the stage's corner carries, so that the pit cannot be jumped.</summary>
+    public const float PitRadius = 36;
+
+    private const float RimY = -1.5f;
+    private const float PitDepth = 85;
+    private const int Towers = 8;
+    private const float TowerRadius = PitRadius + 3;
+    private const float TowerHeight = 16;
+    private const float AisleDegrees = 8;
+    private const float BeamLeanDegrees = 13;
+
+    private static readonly Color Backstage = Color.Rgb(0x21165A);
+    private static readonly Material Floodlit = Props.Distant with { Glow = 0.3f };
+    private static readonly Material Beam = Material.Lamp with { Blending = Blending.Additive, ReceivesShadow = false };
+    private static readonly Material Abyss = Props.Distant with { DoubleSided = true, Gloss = 0 };
+
+    /// <summary>Rings of light down the shaft show how deep it goes; the bottom glows like the inside of a furnace.</summary>
+    private static readonly Material Furnace = Material.Lamp with { Pattern = Pattern.Waves, PatternSize = 6, PatternDrift = new Vector2(0.3f, 0.5f), PatternColor = Palette.Sun.WithAlpha(0.5f) };
+
+    public static void Build(Node root, SceneryBatch scenery)
+    {
+        Pit(scenery);
+        scenery.Add(Shapes.Disc(300, segments: 48, holeRadius: PitRadius + 0.5f), Vector3.Up * RimY, Props.Distant, Backstage);
+        var stands = new Stands(scenery, root) { Tiers = 5, SeatSpacing = 2, Steps = Color.Rgb(0x3A2B8F), Footing = 1 };
+        for (var i = 0; i < Towers; i++)
+        {
+            var bearing = 360f * i / Towers + 360f / Towers / 2;
+            stands.Curved(Vector3.Up * RimY, TowerRadius + 2, bearing + AisleDegrees, bearing + 360f / Towers - AisleDegrees);
+            LightTower(root, scenery, bearing, Palette.Party[i % Palette.Party.Count]);
+        }
+    }
+
+    private static void Pit(SceneryBatch scenery)
+    {
+        scenery.Add(Shapes.Torus(PitRadius, 0.7f, segments: 64, sides: 6), Vector3.Up * RimY, Surfaces.Hazard with { CastsShadow = false, Glow = 0.4f }, Palette.Coral);
+        scenery.Add(Shapes.Lathe([new(PitRadius, RimY), new(PitRadius, RimY - PitDepth)], segments: 48), Vector3.Zero, Abyss, Color.Rgb(0x1A0F40));
+        foreach (var (i, depth) in ((float[])[12, 26, 44, 66]).Index())
+            scenery.Add(Shapes.Torus(PitRadius - 0.6f, 0.35f, segments: 48, sides: 4), Vector3.Up * (RimY - depth), Material.Lamp, i % 2 == 0 ? Palette.Coral : Palette.Orange);
+        scenery.Add(Shapes.Disc(PitRadius, segments: 48), Vector3.Up * (RimY - PitDepth), Furnace, Color.Rgb(0xFF4A3D));
+    }
+
+    /// <summary>A mast with a lamp that throws a beam on the stage.</summary>
+    private static void LightTower(Node root, SceneryBatch scenery, float bearing, Color color)
+    {
+        var foot = Vector3.OnCircle(TowerRadius, bearing, RimY);
+        var lamp = foot + Vector3.Up * TowerHeight;
+        scenery.Add(Shapes.Cylinder(0.35f, TowerHeight, rounding: 0, segments: 6), foot + Vector3.Up * TowerHeight / 2, Floodlit, Palette.Ink.Lighter(0.2f));
+        scenery.Add(Shapes.Sphere(1.3f, segments: 10), lamp, Material.Lamp, color.Lighter(0.4f));
+
+        // The beam leans off the line to the middle of the stage and turns about it, so that its spot circles the floor.
+        var toStage = -lamp;
+        var pivot = root.Child("Beam", lamp);
+        pivot.LocalRotation = Quaternion.Look(toStage);
+        pivot.Add(new ObjectRotateAroundAxis(Vector3.Forward) { beginAngle = pivot.LocalEulerAngles, speed = (int)(bearing / 45) % 2 == 0 ? 14 : -11 });
+        var (along, length) = (Quaternion.Euler(BeamLeanDegrees, 0, 0) * Vector3.Forward, toStage.Length() / MathF.Cos(BeamLeanDegrees * Scalar.DegreesToRadians));
+        var beam = pivot.Child("Light", along * length / 2);
+        beam.LocalRotation = Quaternion.FromTo(Vector3.Up, along);
+        beam.Show(Shapes.Cone(0.9f, 5, length, segments: 16), Beam, color.WithAlpha(0.11f));
+    }
+}
