@@ -12,7 +12,12 @@ public sealed class BallPit : Component
 
     private static readonly ParticleStyle Plunge = ParticleStyles.Splash with
     {
-        Mesh = Ball, Material = Props.Distant, Colors = Palette.Party, Burst = 14, Size = (1.1f, 1.6f), Speed = (9, 17),
+        Mesh = Ball,
+        Material = Props.Distant,
+        Colors = Palette.Party,
+        Burst = 14,
+        Size = (1.1f, 1.6f),
+        Speed = (9, 17),
     };
 
     private readonly ParticleEmitter plunge = new(Plunge);

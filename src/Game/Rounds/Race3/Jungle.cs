@@ -13,15 +13,23 @@ public static class Jungle
 
     public static readonly Atmosphere Sunset = new()
     {
-        Zenith = Color.Rgb(0xE0559E), Horizon = Color.Rgb(0xFFBE76), Nadir = Color.Rgb(0xF08F86),
-        ToSun = new Vector3(0.55f, 1, -0.3f), Sunlight = new Color(1.1f, 1, 0.88f), Shade = new Color(0.66f, 0.54f, 0.78f),
-        HazeStart = 55, HazeEnd = 520,
+        Zenith = Color.Rgb(0xE0559E),
+        Horizon = Color.Rgb(0xFFBE76),
+        Nadir = Color.Rgb(0xF08F86),
+        ToSun = new Vector3(0.55f, 1, -0.3f),
+        Sunlight = new Color(1.1f, 1, 0.88f),
+        Shade = new Color(0.66f, 0.54f, 0.78f),
+        HazeStart = 55,
+        HazeEnd = 520,
     };
 
     private static readonly Color Stone = Color.Rgb(0xA88BD0);
     private static readonly Material Falling = Material.Lamp with
     {
-        Pattern = Pattern.Waves, PatternSize = 4, PatternDrift = new Vector2(0, 7), PatternColor = Color.White.WithAlpha(0.6f),
+        Pattern = Pattern.Waves,
+        PatternSize = 4,
+        PatternDrift = new Vector2(0, 7),
+        PatternColor = Color.White.WithAlpha(0.6f),
     };
 
     public static void Grow(Course course)

@@ -20,7 +20,10 @@ public static class Logs
 
     private static readonly Material Shallows = new()
     {
-        Pattern = Pattern.Waves, PatternSize = 2.2f, PatternDrift = new Vector2(1.5f, 0), PatternColor = Color.White.WithAlpha(0.45f),
+        Pattern = Pattern.Waves,
+        PatternSize = 2.2f,
+        PatternDrift = new Vector2(1.5f, 0),
+        PatternColor = Color.White.WithAlpha(0.45f),
     };
 
     extension(Course course)

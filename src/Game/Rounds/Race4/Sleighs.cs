@@ -99,8 +99,12 @@ public static class Sleighs
         run.LookAt(to);
         run.Add(new SleighMove(from, to)
         {
-            durationDelayStartMove = delay, ease = Ease.Linear,
-            timeDelayMove2End = 0, durationMove2End = seconds, timeDelayMove2Start = ReturnSeconds / 2, durationMove2Start = ReturnSeconds / 2,
+            durationDelayStartMove = delay,
+            ease = Ease.Linear,
+            timeDelayMove2End = 0,
+            durationMove2End = seconds,
+            timeDelayMove2Start = ReturnSeconds / 2,
+            durationMove2Start = ReturnSeconds / 2,
         });
         var body = run.Prop("Body", Vector3.Zero, collider, tag);
         body.Add(new Outing(seconds));

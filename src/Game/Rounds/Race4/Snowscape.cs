@@ -9,17 +9,28 @@ public static class Snowscape
 
     public static readonly Atmosphere Night = new()
     {
-        Zenith = Color.Rgb(0x141452), Horizon = Color.Rgb(0x5B5FD0), Nadir = Color.Rgb(0x2C3A96), Stars = 1,
-        Sunlight = new Color(1, 0.98f, 1), Shade = new Color(0.54f, 0.56f, 0.88f),
-        HazeStart = 50, HazeEnd = 560,
+        Zenith = Color.Rgb(0x141452),
+        Horizon = Color.Rgb(0x5B5FD0),
+        Nadir = Color.Rgb(0x2C3A96),
+        Stars = 1,
+        Sunlight = new Color(1, 0.98f, 1),
+        Shade = new Color(0.54f, 0.56f, 0.88f),
+        HazeStart = 50,
+        HazeEnd = 560,
     };
 
     private static readonly Material Glimmer = Material.Lamp with { Blending = Blending.Additive, DoubleSided = true };
 
     private static readonly ParticleStyle Snowfall = new()
     {
-        Mesh = Shapes.Sphere(0.5f, segments: 5), Rate = 70, Lifetime = (2, 3), Size = (0.1f, 0.2f), Speed = (0.3f, 1),
-        Area = new Vector3(18, 7, 14), Gravity = new Vector3(0.8f, -3, 0), Drag = 1,
+        Mesh = Shapes.Sphere(0.5f, segments: 5),
+        Rate = 70,
+        Lifetime = (2, 3),
+        Size = (0.1f, 0.2f),
+        Speed = (0.3f, 1),
+        Area = new Vector3(18, 7, 14),
+        Gravity = new Vector3(0.8f, -3, 0),
+        Drag = 1,
     };
 
     public static void Build(Course course)

@@ -1,0 +1,51 @@
+using static MainGame.Courses.Features;
+using static MainGame.Rounds.StatuesGame.MeadowPath;
+using static MainGame.Rounds.StatuesGame.MeadowProps;
+
+namespace MainGame.Rounds.StatuesGame;
+
+/// <summary>Bear Watch: a garden path across a meadow brook, over stepping stones and hedges, to a giant teddy bear that counts and looks.</summary>
+public static class StatuesGameScene
+{
+    /// <summary>Slower than the bear's own corks fly, so that everyone sees one coming.</summary>
+    private const float CorkSpeed = 45;
+
+    private static readonly CourseTheme Theme = new(
+        Floors: [Color.Rgb(0xA6DE74), Color.Rgb(0x96D7CF), Color.Rgb(0xBFE37E), Color.Rgb(0xA9CDF4)],
+        Underside: Earth, Rails: Palette.Cream, Posts: Wood,
+        Roadside: [Posy(Palette.Pink), Bush, Posy(Palette.Sun), Posy(Color.White), Bush, Posy(Palette.Coral)])
+    {
+        FloorMaterial = Surfaces.Chevrons with { PatternColor = Color.White.WithAlpha(0.28f) },
+        RailMaterial = new Material { Pattern = Pattern.Stripes, PatternSize = 1.2f, PatternColor = Wood.WithAlpha(0.35f), Gloss = 0.2f },
+        PostFoot = Bush,
+    };
+
+    public static void Build(Node root)
+    {
+        var scenery = new SceneryBatch(root);
+        var course = new Course(root, scenery, Theme);
+        course.Start(width: 36, depth: 26)
+            .Runway(40, Rails, Pickets, Daisies(70))
+            .Widen(24).Lawn(18, Rails, Footbridge(0, 1))
+            .Widen(30).Checkpoint()
+            .Ramp(14, rise: 2.5f, Rails, Daisies(20))
+            .Runway(16, Rails, Pickets, Daisies(30))
+            .Ramp(14, rise: -2.5f, Rails, Daisies(20))
+            .Finish(runOut: 18)
+            .OnStilts(Meadow.BrookLevel, Wood);
+
+        var round = new RoundScene(root, Map.StatuesGame, Meadow.Afternoon);
+        var bear = TeddyBear.Sit(root, course.Cursor + new Vector3(0, Meadow.BankLevel - course.Cursor.Y, 22), scale: 1.25f);
+        var light = new BearLight(round.Hud);
+        Meadow.Grow(course, bear, light);
+        scenery.Flush();
+
+        var ranking = new StatuesGameRankManager(round.Hud);
+        var (impact, muzzle) = (Burst.Of(ParticleStyles.Poof with { Colors = [Palette.Sun, Palette.Cream], Burst = 14 }, 3.5f), Burst.Of(ParticleStyles.Poof with { Burst = 10 }, 1.5f));
+        var cork = new Template(() => StatuesBullet.Build(new StatuesBullet { speed = CorkSpeed, impactParticle = impact, muzzleParticle = muzzle }));
+        (round.RankManager, round.Player) = (ranking, new StatuesGamePlayer(round.Hud, round.Camera));
+        round.GameManager = new StatuesGameManager(round.Hud, bear, light, ranking, cork);
+        round.Destinations.DestGetFunc = new StatuesGameDestGetter();
+        round.Populate(() => new StatuesGameAI());
+    }
+}
