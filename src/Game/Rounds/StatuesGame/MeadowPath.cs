@@ -3,8 +3,8 @@ using static MainGame.Rounds.StatuesGame.MeadowProps;
 namespace MainGame.Rounds.StatuesGame;
 
 /// <summary>
-/// The pieces of Bear Watch's path. The bear shoots whoever is still in the air when it looks, so the path is broad lawn with few
-/// edges to jump from, and what there is to read lies flat on it or beside it.
+/// What Bear Watch's path is dressed with. A bot jumps at the end of every floor, and the bear shoots whoever is still in the air
+/// when it looks, so the path is one broad lawn, and what there is to read lies flat on it or beside it.
 /// </summary>
 public static class MeadowPath
 {
@@ -14,27 +14,6 @@ public static class MeadowPath
         .Add(Shapes.Cylinder(1.6f, 0.9f, rounding: 0.35f, segments: 10), Stone)
         .Add(Shapes.Cylinder(1.1f, 0.2f, rounding: 0.1f, segments: 9), Stone.Lighter(0.2f), Vector3.Up * 0.45f)
         .Build();
-
-    private const float WaypointSpacing = 9;
-    private const float WaypointMargin = 2;
-
-    extension(Course course)
-    {
-        /// <summary>
-        /// One broad lawn, a single floor with no edge to jump from, whose waypoints each span it: bots keep to their own lines and so
-        /// run into each other less when some stop before others.
-        /// </summary>
-        public Course Lawn(float length, params Feature[] features)
-        {
-            var stretch = course.Claim(length);
-            course.Floor(stretch, course.FloorColor, course.Theme.FloorMaterial);
-            foreach (var along in Stretch.Rows((int)MathF.Ceiling(length / WaypointSpacing)))
-                course.Waypoint(stretch.At(0, along), stretch.Width - 2 * WaypointMargin, course.Root.Child("Waypoints"));
-            foreach (var feature in features)
-                feature(stretch);
-            return course;
-        }
-    }
 
     /// <summary>Where the lawn passes over the brook it is planked, with stepping stones in the water on either side.</summary>
     public static Feature Footbridge(float from, float to) => stretch =>

@@ -22,6 +22,11 @@ public sealed class StatuesBullet : Component
         SizeOverLife = Curve.Linear((0, 1), (1, 0)),
     };
 
+    private static readonly Mesh Cork = new MeshBuilder()
+        .Add(Shapes.Sphere(Radius, segments: 12), Palette.Sun)
+        .Add(Shapes.Torus(Radius * 0.9f, 0.14f, segments: 14, sides: 6), Palette.Coral, turn: Vector3.Right * 90)
+        .Build();
+
     private readonly ParticleEmitter projectileParticle = new(Trail) { PlayOnEnable = true };
     private Node? targetTransform;
     private Action? onHit;
@@ -39,9 +44,7 @@ public sealed class StatuesBullet : Component
         var node = new Node("Bullet") { Layer = Layers.Props };
         node.Add(bullet);
         node.Add(new SphereCollider(Radius) { IsTrigger = true });
-        var look = node.Child("Look");
-        look.Show(Shapes.Sphere(Radius, segments: 12), Material.Lamp, Palette.Sun);
-        look.Show(Shapes.Torus(Radius * 0.9f, 0.14f, segments: 14, sides: 6).Placed(turn: Vector3.Right * 90), Material.Lamp, Palette.Coral);
+        node.Child("Look").Show(Cork, Material.Lamp);
         node.Child("Trail").Add(bullet.projectileParticle);
         return node;
     }
@@ -57,12 +60,19 @@ public sealed class StatuesBullet : Component
     private Vector3 Aim => targetTransform!.Position + ChestHeight;
     private bool HasLanded => landedAt < float.PositiveInfinity;
 
+    protected override void OnEnable()
+    {
+        landedAt = float.PositiveInfinity;
+        Node.Get<Collider>()!.Enabled = true;
+        Node.Children[0].Active = true;
+    }
+
     protected override void FixedUpdate()
     {
         if (HasLanded)
         {
             if (Time.Now - landedAt > TrailSeconds)
-                Node.Destroy();
+                Node.Recycle();
             return;
         }
 

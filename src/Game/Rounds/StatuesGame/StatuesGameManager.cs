@@ -9,7 +9,7 @@ public sealed class StatuesGameManager(RoundHud hud, TeddyBear bear, BearLight l
     private const float PlayerLeeway = 1.5f;
     private const int CarelessPercent = 2;
     private const float HitSeconds = 3;
-    private const int HitSpares = 4;
+    private const int Spares = 4;
 
     private static readonly Vector3 bearLookingRot = new(0, 180, 0);
     private static readonly Vector3 bearCountingRot = Vector3.Zero;
@@ -30,7 +30,8 @@ public sealed class StatuesGameManager(RoundHud hud, TeddyBear bear, BearLight l
     {
         base.Start();
         hitEffect = Burst.Of(ParticleStyles.Stars with { Colors = [Palette.Coral, Palette.Sun, Color.White], Burst = 30 }, HitSeconds);
-        ObjectPool.CreatePool(hitEffect, HitSpares);
+        ObjectPool.CreatePool(hitEffect, Spares);
+        ObjectPool.CreatePool(bullet, Spares);
         StartRoutine(LightCycle());
     }
 
@@ -131,10 +132,7 @@ public sealed class StatuesGameManager(RoundHud hud, TeddyBear bear, BearLight l
     private void BearShoot(Node target, Action onHit)
     {
 
-        var cork = bullet.Instantiate(Node, active: false);
-        cork.Position = bear.gunPoint.Position;
-        cork.Active = true;
-        cork.Get<StatuesBullet>()!.Initial(target, onHit);
+        ObjectPool.Spawn(bullet, localPosition: bear.gunPoint.Position).Get<StatuesBullet>()!.Initial(target, onHit);
         bear.Shoot(target.Position);
         AudioManager.Instance.PlayEffect("BearShot");
     }

@@ -25,13 +25,8 @@ public static class StatuesGameScene
         var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
         course.Start(width: 36, depth: 26)
-            .Runway(40, Rails, Pickets, Daisies(70))
-            .Widen(24).Lawn(18, Rails, Footbridge(0, 1))
-            .Widen(30).Checkpoint()
-            .Ramp(14, rise: 2.5f, Rails, Daisies(20))
-            .Runway(16, Rails, Pickets, Daisies(30))
-            .Ramp(14, rise: -2.5f, Rails, Daisies(20))
-            .Finish(runOut: 18)
+            .Widen(30).Runway(124, Rails, Pickets, Daisies(200), Footbridge(0.34f, 0.48f))
+            .Finish(runUp: 6, runOut: 18)
             .OnStilts(Meadow.BrookLevel, Wood);
 
         var round = new RoundScene(root, Map.StatuesGame, Meadow.Afternoon);
@@ -42,6 +37,8 @@ public static class StatuesGameScene
 
         var ranking = new StatuesGameRankManager(round.Hud);
         var (impact, muzzle) = (Burst.Of(ParticleStyles.Poof with { Colors = [Palette.Sun, Palette.Cream], Burst = 14 }, 3.5f), Burst.Of(ParticleStyles.Poof with { Burst = 10 }, 1.5f));
+        ObjectPool.CreatePool(impact, 4);
+        ObjectPool.CreatePool(muzzle, 4);
         var cork = new Template(() => StatuesBullet.Build(new StatuesBullet { speed = CorkSpeed, impactParticle = impact, muzzleParticle = muzzle }));
         (round.RankManager, round.Player) = (ranking, new StatuesGamePlayer(round.Hud, round.Camera));
         round.GameManager = new StatuesGameManager(round.Hud, bear, light, ranking, cork);
