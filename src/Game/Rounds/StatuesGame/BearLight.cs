@@ -17,9 +17,10 @@ public sealed class BearLight
 
     public BearLight(RoundHud hud)
     {
-        imgLight = Icon(Theme.Disc(Color.White), 132).CenteredAt(Anchor.Top, y: -190);
+        // Beside the clock, where the eye goes for the time left.
+        imgLight = Icon(Theme.Disc(Color.White), 96).CenteredAt(Anchor.Top, x: 200, y: -55);
         imgLight.Alpha = 0;
-        txtCount = Label(new TextStyle(88) { Color = Palette.Cream }, width: 200).CenteredAt(Anchor.Top, y: -190).Scaled(0);
+        txtCount = Label(new TextStyle(60) { Color = Palette.Cream }, width: 120).CenteredAt(Anchor.Top, x: 200, y: -55).Scaled(0);
         hud.Extras.With(imgLight, txtCount);
     }
 

@@ -8,11 +8,14 @@ public static class Meadow
     public const float BrookLevel = -6;
     public const float BankLevel = -2.5f;
 
+    /// <summary>Where the bear sits, a little above the banks.</summary>
+    public const float HillTop = -1;
+
     /// <summary>The brook between the path and either bank: wider than a jump.</summary>
     private const float BankGap = 9;
 
     private const float BankWidth = 60;
-    private const float LampHeight = 20;
+    private const float LampHeight = 26;
 
     public static readonly Atmosphere Afternoon = new()
     {
@@ -68,17 +71,18 @@ public static class Meadow
     /// <summary>A broad hill for the bear to sit on, ringed with flowers.</summary>
     private static void BearHill(SceneryBatch scenery, Vector3 seat)
     {
-        scenery.Add(Shapes.Cylinder(24, BankLevel - BrookLevel + 1, rounding: 3, segments: 28), seat - Vector3.Up * ((BankLevel - BrookLevel + 1) / 2), Lawn, Grass.Lighter(0.05f));
+        var height = HillTop - BrookLevel;
+        scenery.Add(Shapes.Cylinder(30, height, rounding: 5, segments: 32, topRadius: 24), seat - Vector3.Up * (height / 2), Lawn, Grass.Lighter(0.05f));
         for (var i = 0; i < 18; i++)
-            scenery.Add(Posy(Palette.Party[i % Palette.Party.Count]), Placement.At(seat + Vector3.OnCircle(21, i * 20 + 10), Vector3.Up * i * 31, new Vector3(2.2f)), Props.Distant);
-        scenery.Add(Picnic(Palette.Coral), Placement.At(seat + new Vector3(-13, 0.05f, -8), Vector3.Up * 25, new Vector3(1.6f)), Props.Distant);
+            scenery.Add(Posy(Palette.Party[i % Palette.Party.Count]), Placement.At(seat + Vector3.OnCircle(21, i * 20 + 10), Vector3.Up * i * 31, new Vector3(2.4f)), Props.Distant);
+        scenery.Add(Picnic(Palette.Coral), Placement.At(seat + new Vector3(-14, 0.05f, -9), Vector3.Up * 25, new Vector3(2)), Props.Distant);
     }
 
     /// <summary>Two tall lamps by the bear and a small one at every checkpoint, all showing the light.</summary>
     private static void Lamps(Course course, BearLight light, Vector3 seat)
     {
         foreach (var side in Stretch.Sides)
-            Lamp(course, light, seat + new Vector3(side * 19, 0, -4), LampHeight, globe: 3.2f);
+            Lamp(course, light, seat + new Vector3(side * 22, 0, -6), LampHeight, globe: 4.5f);
         foreach (var checkpoint in course.Root.SelfAndDescendants().Where(node => node.Tag == Tags.CheckPoint && node.Name == "Checkpoint"))
             Lamp(course, light, checkpoint.Position + new Vector3(-course.Width / 2 - 1.6f, 0.5f, 0), 6, globe: 1.1f);
     }

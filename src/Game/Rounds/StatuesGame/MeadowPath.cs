@@ -35,7 +35,7 @@ public static class MeadowPath
     public static Feature Daisies(int count) => stretch =>
     {
         var random = new Random((int)stretch.Start.Z);
-        var looks = Palette.Party.Take(4).Prepend(Color.White).Select(Daisy).ToList();
+        var looks = ((Color[])[Color.White, Color.White, Palette.Cream, Palette.Pink.Lighter(0.3f), Color.Rgb(0xC9B8FF)]).Select(Daisy).ToList();
         for (var i = 0; i < count; i++)
         {
             var spot = stretch.At(random.Range(-0.9f, 0.9f), random.Range(0.05f, 0.95f)) + Vector3.Up * 0.01f;

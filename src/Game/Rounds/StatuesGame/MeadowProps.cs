@@ -43,8 +43,8 @@ public static class MeadowProps
 
     /// <summary>Flat flowers that lie on the ground, for the lawn.</summary>
     public static Mesh Daisy(Color petals) => new MeshBuilder()
-        .Add(Shapes.Prism(Shapes.Outline(6, 0.36f, 0.18f), 0.03f), petals)
-        .Add(Ball, Palette.Sun, Vector3.Up * 0.03f, scale: new Vector3(0.12f, 0.03f, 0.12f))
+        .Add(Shapes.Prism(Shapes.Outline(8, 0.3f, 0.2f), 0.03f), petals)
+        .Add(Shapes.Cylinder(0.11f, 0.05f, rounding: 0, segments: 8), Palette.Sun, Vector3.Up * 0.03f)
         .Build();
 
     /// <summary>A round tree on a short trunk, some eight units high.</summary>

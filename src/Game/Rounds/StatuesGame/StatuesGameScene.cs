@@ -25,12 +25,12 @@ public static class StatuesGameScene
         var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
         course.Start(width: 36, depth: 26)
-            .Widen(30).Runway(124, Rails, Pickets, Daisies(200), Footbridge(0.34f, 0.48f))
+            .Widen(30).Runway(124, Rails, Pickets, Daisies(130), Footbridge(0.34f, 0.48f))
             .Finish(runUp: 6, runOut: 18)
             .OnStilts(Meadow.BrookLevel, Wood);
 
         var round = new RoundScene(root, Map.StatuesGame, Meadow.Afternoon);
-        var bear = TeddyBear.Sit(root, course.Cursor + new Vector3(0, Meadow.BankLevel - course.Cursor.Y, 22), scale: 1.25f);
+        var bear = TeddyBear.Sit(root, course.Cursor + new Vector3(0, Meadow.HillTop - course.Cursor.Y, 40), scale: 1.9f);
         var light = new BearLight(round.Hud);
         Meadow.Grow(course, bear, light);
         scenery.Flush();
@@ -43,6 +43,7 @@ public static class StatuesGameScene
         (round.RankManager, round.Player) = (ranking, new StatuesGamePlayer(round.Hud, round.Camera));
         round.GameManager = new StatuesGameManager(round.Hud, bear, light, ranking, cork);
         round.Destinations.DestGetFunc = new StatuesGameDestGetter();
+        round.Camera.DefaultVerticalAngle = 9; // Low enough to keep the bear in view.
         round.Populate(() => new StatuesGameAI());
     }
 }
