@@ -3,7 +3,7 @@ namespace MainGame.Rounds.StatuesGame;
 /// <summary>The bear's cork: it flies from the gun, turns after its target every step, and bursts on it.</summary>
 public sealed class StatuesBullet : Component
 {
-    private const float Radius = 0.45f;
+    private const float Radius = 1.1f;
 
     /// <summary>How long the trail lingers where the cork burst.</summary>
     private const float TrailSeconds = 2;
@@ -15,9 +15,9 @@ public sealed class StatuesBullet : Component
     {
         Colors = [Palette.Sun, Palette.Orange, Palette.Cream],
         Burst = 0,
-        Rate = 80,
+        Rate = 90,
         Lifetime = (0.35f, 0.6f),
-        Size = (0.3f, 0.5f),
+        Size = (0.9f, 1.5f),
         Speed = (0, 0.4f),
         SizeOverLife = Curve.Linear((0, 1), (1, 0)),
     };
