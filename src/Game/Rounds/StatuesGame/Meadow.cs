@@ -39,8 +39,9 @@ public static class Meadow
         new Skyscape(scenery, meadow.Grown(BankGap + BankWidth))
             .Sea(BrookLevel, Brook)
             .Strew([Hill(30, 14, Grass), Hill(26, 10, Grass.Lighter(0.1f)), Hill(34, 18, Color.Rgb(0x5DBE6A))], 26, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
-            .Strew([Tree(Leaf), Tree(Color.Rgb(0x5BC24F)), Tree(Color.Rgb(0x8AD14E))], 30, distance: (1, 40), (BankLevel, BankLevel), scale: (1.1f, 1.8f))
-            .Clouds(26, distance: (60, 160), height: (30, 70));
+            .Strew([Tree(Leaf), Tree(Color.Rgb(0x5BC24F)), Tree(Color.Rgb(0x8AD14E)), Tree(Palette.Pink.Lighter(0.25f))], 48, distance: (2, 45), (BankLevel, BankLevel), scale: (1.1f, 1.9f))
+            .Clouds(26, distance: (60, 160), height: (30, 70))
+            .HotAirBalloons(12, distance: (30, 90), height: (18, 40));
         Banks(scenery, meadow);
         BearHill(scenery, bear.Node.Position);
         Lamps(course, light, bear.Node.Position);

@@ -43,6 +43,18 @@ public static class MeadowPath
         }
     };
 
+    /// <summary>Strings of pennants across the way on tall posts: they mark off the lawn, and the bear looks over them.</summary>
+    public static Feature Garlands(int count) => stretch =>
+    {
+        const float height = 7;
+        foreach (var (i, along) in Stretch.Rows(count).Index())
+        {
+            stretch.Course.Posts(stretch, along, height, i % 2 == 0 ? Palette.Pink : Palette.Sky);
+            var (left, right) = (stretch.At(-1, along) + new Vector3(-0.6f, height, 0), stretch.At(1, along) + new Vector3(0.6f, height, 0));
+            stretch.Course.Scenery.Add(Props.Bunting(left, right, Palette.Party), Vector3.Zero);
+        }
+    };
+
     /// <summary>White pickets and a low hedge just outside the rails, so that the path reads as a garden's. For level stretches.</summary>
     public static readonly Feature Pickets = stretch =>
     {

@@ -25,7 +25,7 @@ public static class StatuesGameScene
         var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
         course.Start(width: 36, depth: 26)
-            .Widen(30).Runway(138, Rails, Pickets, Daisies(140), Footbridge(0.34f, 0.47f))
+            .Widen(30).Runway(138, Rails, Pickets, Daisies(140), Footbridge(0.34f, 0.47f), Garlands(3))
             .Finish(runUp: 6, runOut: 18)
             .OnStilts(Meadow.BrookLevel, Wood);
 
