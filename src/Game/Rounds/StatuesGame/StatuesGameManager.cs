@@ -131,7 +131,6 @@ public sealed class StatuesGameManager(RoundHud hud, TeddyBear bear, BearLight l
 
     private void BearShoot(Node target, Action onHit)
     {
-
         ObjectPool.Spawn(bullet, localPosition: bear.gunPoint.Position).Get<StatuesBullet>()!.Initial(target, onHit);
         bear.Shoot(target.Position);
         AudioManager.Instance.PlayEffect("BearShot");
