@@ -31,7 +31,7 @@ public sealed class BearLight
         lamps.Add(lamp);
     }
 
-    /// <summary>After a while, flashes the light on the screen twice and turns the lamps.</summary>
+    /// <summary>After a while, turns the lamps and flashes the light on the screen twice; then it stays lit, so that nobody misses it.</summary>
     public void ShowGuideLight(bool green, float delay = 0)
     {
         imgLight.KillTweens();
@@ -41,7 +41,8 @@ public sealed class BearLight
             .Append(imgLight.TweenAlpha(1, FadeSeconds))
             .Append(imgLight.TweenAlpha(0, FadeSeconds))
             .Append(imgLight.TweenAlpha(1, FadeSeconds))
-            .Append(imgLight.TweenAlpha(0, FadeSeconds));
+            .Append(imgLight.TweenAlpha(0, FadeSeconds))
+            .Append(imgLight.TweenAlpha(1, FadeSeconds));
     }
 
     /// <summary>Shows the numbers of the bear's count, evenly over its time.</summary>
