@@ -102,7 +102,7 @@ public static class MeadowProps
     public static Mesh Picnic(Color cloth) => new MeshBuilder()
         .Add(Shapes.RoundedBox(new Vector3(4, 0.08f, 3), radius: 0.03f), cloth)
         .Add(Shapes.RoundedBox(new Vector3(1.3f, 0.8f, 0.9f), radius: 0.15f), Wood, new Vector3(0.8f, 0.45f, 0.3f))
-        .Add(Shapes.Torus(0.45f, 0.07f, segments: 12, sides: 4, degrees: 180), Wood.Darker(0.15f), new Vector3(0.8f, 0.85f, 0.3f), Vector3.Forward * 0)
+        .Add(Shapes.Torus(0.45f, 0.07f, segments: 12, sides: 4, degrees: 180), Wood.Darker(0.15f), new Vector3(0.8f, 0.85f, 0.3f))
         .Add(Ball, Palette.Coral, new Vector3(-0.9f, 0.25f, -0.4f), scale: new Vector3(0.25f))
         .Build();
 }

@@ -100,7 +100,7 @@ public sealed class TeddyBear : Component
                 .Add(Shapes.Ellipsoid(new Vector3(1.4f, 1.4f, 0.6f)), Pads, new Vector3(side * 4.6f, 4.1f, 1.2f))
                 .Add(Shapes.Ellipsoid(new Vector3(0.8f, 0.95f, 0.5f)), Button, new Vector3(side * 2.1f, 1.1f, 4.9f))
                 .Add(Shapes.Sphere(0.28f), Color.White, new Vector3(side * 2.1f + 0.25f, 1.45f, 5.35f))
-                .Add(Shapes.Ellipsoid(new Vector3(1, 0.6f, 0.3f)), Pads.WithAlpha(1), new Vector3(side * 3.4f, -1.1f, 4.3f));
+                .Add(Shapes.Ellipsoid(new Vector3(1, 0.6f, 0.3f)), Pads, new Vector3(side * 3.4f, -1.1f, 4.3f));
         }
 
         return model.Build();

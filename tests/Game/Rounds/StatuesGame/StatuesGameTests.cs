@@ -26,6 +26,21 @@ public sealed class StatuesGameTests : RaceFixture
         Assert.True(bear.Forward.Z > 0.99f);
     }
 
+    [Fact]
+    public void NearTheEndOfTheClockTheBearCountsAndLooksFasterAndTurnsInHalfTheTime()
+    {
+        StartWatched();
+        StillBots();
+        Game.RunUntil(() => Bear.time < 9, withinSeconds: 85);
+        Game.RunUntil(() => Bear.isGreenLight);
+
+        var counting = Game.RunUntil(() => !Bear.isGreenLight);
+        var looking = Game.RunUntil(() => Bear.isGreenLight);
+
+        Assert.InRange(counting, 0.9f * 1.5f + 0.5f - 0.05f, 1.1f * 1.8f + 0.55f + 0.05f);
+        Assert.InRange(looking, 0.9f * 2 - 0.05f, 1.1f * 2.2f + 0.05f);
+    }
+
     [Theory]
     [InlineData(1.4f, false)]
     [InlineData(1.6f, true)]
