@@ -30,6 +30,7 @@ public static class SceneCatalog
         MapScene(Map.Race2, Rounds.Race2.Race2Scene.Build),
         MapScene(Map.Soccer, Rounds.Soccer.SoccerScene.Build),
         MapScene(Map.MemoryMatching, Rounds.MemoryMatching.MemoryMatchingScene.Build),
+        MapScene(Map.StatuesGame, Rounds.StatuesGame.StatuesGameScene.Build),
     ];
 
     private static SceneDefinition MapScene(Map map, Action<Node> build) => new(map.BuildIndex, map.ToString(), build);

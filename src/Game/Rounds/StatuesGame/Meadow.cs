@@ -1,0 +1,99 @@
+using static MainGame.Rounds.StatuesGame.MeadowProps;
+
+namespace MainGame.Rounds.StatuesGame;
+
+/// <summary>What lies round Bear Watch: the brook under the path, its flowery banks, picnics and trees, and the bear's hill with its lamps.</summary>
+public static class Meadow
+{
+    public const float BrookLevel = -6;
+    public const float BankLevel = -2.5f;
+
+    /// <summary>Where the bear sits, a little above the banks.</summary>
+    public const float HillTop = -1;
+
+    /// <summary>The brook between the path and either bank: wider than a jump.</summary>
+    private const float BankGap = 9;
+
+    private const float BankWidth = 60;
+    private const float LampHeight = 26;
+
+    public static readonly Atmosphere Afternoon = new()
+    {
+        Zenith = Color.Rgb(0x4FB6FF),
+        Horizon = Color.Rgb(0xE9F7D8),
+        Nadir = Color.Rgb(0xC8E8B0),
+        ToSun = new Vector3(0.4f, 1, -0.45f),
+        Sunlight = new Color(1.06f, 1.03f, 0.94f),
+        Shade = new Color(0.62f, 0.62f, 0.86f),
+        HazeStart = 80,
+        HazeEnd = 420,
+    };
+
+    private static readonly Color Brook = Color.Rgb(0x46C7E8);
+    private static readonly Material Lawn = new() { Pattern = Pattern.Stripes, PatternSize = 6, PatternColor = Color.White.WithAlpha(0.12f), Gloss = 0.05f };
+
+    public static void Grow(Course course, TeddyBear bear, BearLight light)
+    {
+        var (scenery, extent) = (course.Scenery, course.Extent);
+        var meadow = extent.Including(new Bounds(bear.Node.Position + Vector3.Forward * 30, Vector3.One));
+        new Skyscape(scenery, meadow.Grown(BankGap + BankWidth))
+            .Sea(BrookLevel, Brook)
+            .Strew([Hill(30, 14, Grass), Hill(26, 10, Grass.Lighter(0.1f)), Hill(34, 18, Color.Rgb(0x5DBE6A))], 26, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
+            .Strew([Tree(Leaf), Tree(Color.Rgb(0x5BC24F)), Tree(Color.Rgb(0x8AD14E)), Tree(Palette.Pink.Lighter(0.25f))], 48, distance: (2, 45), (BankLevel, BankLevel), scale: (1.1f, 1.9f))
+            .Clouds(26, distance: (60, 160), height: (30, 70))
+            .HotAirBalloons(12, distance: (30, 90), height: (18, 40));
+        Banks(scenery, meadow);
+        BearHill(scenery, bear.Node.Position);
+        Lamps(course, light, bear.Node.Position);
+        Waterline.Under(course.Root, meadow, BrookLevel);
+    }
+
+    /// <summary>A flat lawn each side of the brook, set with hedges, flower beds and picnics.</summary>
+    private static void Banks(SceneryBatch scenery, Bounds meadow)
+    {
+        var length = meadow.Size.Z + 80;
+        foreach (var side in Stretch.Sides)
+        {
+            var middle = new Vector3(meadow.Center.X + side * (meadow.Extents.X + BankGap + BankWidth / 2), BankLevel, meadow.Center.Z);
+            scenery.Add(Shapes.RoundedBox(new Vector3(BankWidth, 6, length), radius: 1.5f), middle - Vector3.Up * 3, Lawn, Grass);
+            var edge = middle.X - side * BankWidth / 2;
+            for (var z = meadow.Min.Z - 20; z < meadow.Max.Z + 20; z += 9)
+            {
+                var (i, at) = ((int)(z / 9), new Vector3(edge + side * 3, BankLevel, z));
+                scenery.Add(Posy(Palette.Party[Math.Abs(i) % Palette.Party.Count]), Placement.At(at, Vector3.Up * i * 47, new Vector3(1.8f)), Props.Distant);
+                if (i % 3 == 0)
+                    scenery.Add(Hedge(new Vector3(10, 2.6f, 2)), Placement.At(at + new Vector3(side * 10, 1.3f, 0), Vector3.Up * 90), Props.Distant);
+                if (i % 5 == 2)
+                    scenery.Add(Picnic(Palette.Party[Math.Abs(i / 5) % Palette.Party.Count]), Placement.At(at + new Vector3(side * 20, 0.05f, 2), Vector3.Up * i * 23), Props.Distant);
+            }
+        }
+    }
+
+    /// <summary>A broad hill for the bear to sit on, ringed with flowers.</summary>
+    private static void BearHill(SceneryBatch scenery, Vector3 seat)
+    {
+        var height = HillTop - BrookLevel;
+        scenery.Add(Shapes.Cylinder(30, height, rounding: 5, segments: 32, topRadius: 24), seat - Vector3.Up * (height / 2), Lawn, Grass.Lighter(0.05f));
+        for (var i = 0; i < 18; i++)
+            scenery.Add(Posy(Palette.Party[i % Palette.Party.Count]), Placement.At(seat + Vector3.OnCircle(21, i * 20 + 10), Vector3.Up * i * 31, new Vector3(2.4f)), Props.Distant);
+        scenery.Add(Picnic(Palette.Coral), Placement.At(seat + new Vector3(-14, 0.05f, -9), Vector3.Up * 25, new Vector3(2)), Props.Distant);
+    }
+
+    /// <summary>Two tall lamps by the bear and a small one at every checkpoint, all showing the light.</summary>
+    private static void Lamps(Course course, BearLight light, Vector3 seat)
+    {
+        foreach (var side in Stretch.Sides)
+            Lamp(course, light, seat + new Vector3(side * 22, 0, -6), LampHeight, globe: 4.5f);
+        foreach (var checkpoint in course.Root.SelfAndDescendants().Where(node => node.Tag == Tags.CheckPoint && node.Name == "Checkpoint"))
+            Lamp(course, light, checkpoint.Position + new Vector3(-course.Width / 2 - 1.6f, 0.5f, 0), 6, globe: 1.1f);
+    }
+
+    private static void Lamp(Course course, BearLight light, Vector3 foot, float height, float globe)
+    {
+        course.Scenery.Add(Shapes.Cylinder(globe * 0.22f, height, rounding: 0.1f, segments: 10), foot + Vector3.Up * height / 2, color: Palette.Ink.Lighter(0.25f));
+        course.Scenery.Add(Shapes.Cylinder(globe * 1.25f, globe * 0.4f, rounding: 0.15f, segments: 16), foot + Vector3.Up * (height + globe * 1.05f), color: Palette.Ink.Lighter(0.25f));
+        var lamp = course.Root.Child("Lamp", foot + Vector3.Up * (height + globe * 0.1f));
+        light.AddLamp(lamp.Show(Shapes.Sphere(globe, segments: 18), Material.Lamp));
+        lamp.Child("Halo").Show(Shapes.Sphere(globe * 1.5f, segments: 14), Material.Lamp with { Blending = Blending.Alpha }, Color.White.WithAlpha(0.25f));
+    }
+}

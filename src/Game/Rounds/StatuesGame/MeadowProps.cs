@@ -1,0 +1,108 @@
+namespace MainGame.Rounds.StatuesGame;
+
+/// <summary>The models of Bear Watch. Each stands on its origin unless it says otherwise.</summary>
+public static class MeadowProps
+{
+    public static readonly Color Grass = Color.Rgb(0x74CF5A);
+    public static readonly Color Leaf = Color.Rgb(0x37B45E);
+    public static readonly Color Wood = Color.Rgb(0xC58E5A);
+    public static readonly Color Earth = Color.Rgb(0x9A6B4A);
+    public static readonly Color Stone = Color.Rgb(0xB7B0E6);
+
+    private static readonly Mesh Ball = Shapes.Sphere(1, segments: 8);
+
+    public static readonly Mesh Bush = new MeshBuilder()
+        .Add(Ball, Leaf, scale: new Vector3(1.4f, 1.1f, 1.4f))
+        .Add(Ball, Leaf.Lighter(0.18f), new Vector3(0.9f, -0.15f, -0.7f), scale: new Vector3(0.9f))
+        .Add(Ball, Palette.Pink, new Vector3(0.4f, 0.9f, 0.9f), scale: new Vector3(0.22f))
+        .Add(Ball, Palette.Cream, new Vector3(-0.8f, 0.7f, 0.6f), scale: new Vector3(0.2f))
+        .Build();
+
+    /// <summary>A bumper: a pink tulip two units wide on a short stalk, standing on y = -1.1.</summary>
+    public static readonly Mesh Tulip = new MeshBuilder()
+        .Add(Shapes.Cylinder(0.35f, 1.6f, rounding: 0, segments: 8), Leaf, Vector3.Up * -0.3f)
+        .Add(Shapes.Ellipsoid(new Vector3(0.5f, 1.3f, 0.25f), segments: 8), Leaf.Lighter(0.1f), new Vector3(0.6f, -0.2f, 0), new Vector3(0, 0, -30))
+        .Add(Shapes.Lathe([new(0, 0.5f), new(0.9f, 0.6f), new(1.1f, 1.3f), new(1.05f, 2.1f), new(0.7f, 2.6f), new(0, 2.3f)], segments: 14), Palette.Pink)
+        .Add(Shapes.Lathe([new(0.95f, 2.05f), new(0.55f, 2.9f), new(0.15f, 2.3f)], segments: 3), Palette.Pink.Lighter(0.2f), turn: Vector3.Up * 30)
+        .Build();
+
+    /// <summary>A daisy or a buttercup on a stalk, about a unit high.</summary>
+    public static Mesh Flower(Color petals, float height = 1) => new MeshBuilder()
+        .Add(Shapes.Cylinder(0.06f, height, rounding: 0, segments: 5), Leaf, Vector3.Up * height / 2)
+        .Add(Shapes.Prism(Shapes.Outline(6, 0.42f, 0.2f), 0.08f), petals, Vector3.Up * height, Vector3.Right * -20)
+        .Add(Ball, Palette.Sun, Vector3.Up * (height + 0.06f), scale: new Vector3(0.14f, 0.08f, 0.14f))
+        .Build();
+
+    /// <summary>A little clump of flowers to line the path.</summary>
+    public static Mesh Posy(Color petals) => new MeshBuilder()
+        .Add(Ball, Leaf, scale: new Vector3(0.8f, 0.45f, 0.8f))
+        .Add(Flower(petals, 0.9f), at: new Vector3(0.2f, 0, 0.1f))
+        .Add(Flower(Palette.Cream, 0.7f), at: new Vector3(-0.35f, 0, -0.2f), turn: Vector3.Up * 120)
+        .Add(Flower(petals.Lighter(0.2f), 0.6f), at: new Vector3(0.1f, 0, -0.45f), turn: Vector3.Up * 220)
+        .Build();
+
+    /// <summary>Flat flowers that lie on the ground, for the lawn.</summary>
+    public static Mesh Daisy(Color petals) => new MeshBuilder()
+        .Add(Shapes.Prism(Shapes.Outline(8, 0.3f, 0.2f), 0.03f), petals)
+        .Add(Shapes.Cylinder(0.11f, 0.05f, rounding: 0, segments: 8), Palette.Sun, Vector3.Up * 0.03f)
+        .Build();
+
+    /// <summary>A round tree on a short trunk, some eight units high.</summary>
+    public static Mesh Tree(Color leaves) => new MeshBuilder()
+        .Add(Shapes.Cylinder(0.55f, 3.5f, rounding: 0, segments: 7, topRadius: 0.35f), Wood.Darker(0.1f), Vector3.Up * 1.75f)
+        .Add(Ball, leaves, Vector3.Up * 5.2f, scale: new Vector3(2.8f, 2.6f, 2.8f))
+        .Add(Ball, leaves.Lighter(0.15f), new Vector3(1.5f, 4.4f, -1), scale: new Vector3(1.7f))
+        .Add(Ball, leaves.Darker(0.08f), new Vector3(-1.4f, 4.2f, 1), scale: new Vector3(1.6f))
+        .Build();
+
+    /// <summary>A hedge along x, clipped square with rounded edges and dotted with blossom.</summary>
+    public static Mesh Hedge(Vector3 size)
+    {
+        var model = new MeshBuilder().Add(Shapes.RoundedBox(size, radius: 0.5f, smoothness: 2), Leaf);
+        for (var i = 0; i < (int)(size.X * 1.2f); i++)
+        {
+            var x = ((i * 0.618f) % 1 - 0.5f) * (size.X - 0.8f);
+            var (y, side) = (size.Y / 2 - (i % 3) * 0.35f, i % 2 * 2 - 1);
+            model.Add(Ball, i % 3 == 0 ? Palette.Pink : Palette.Cream, new Vector3(x, y, side * size.Z / 2), scale: new Vector3(0.18f));
+        }
+
+        return model.Build();
+    }
+
+    /// <summary>A grassy hill with flowers on it; the point is the middle of its foot.</summary>
+    public static Mesh Hill(float radius, float height, Color grass)
+    {
+        var model = new MeshBuilder().Add(Props.Mound(radius, height), grass);
+        for (var i = 0; i < 7; i++)
+        {
+            var spot = Vector3.OnCircle(radius * (0.3f + 0.08f * i), i * 137);
+            var rise = height * (1 - MathF.Pow(spot.Length() / radius, 2)) * 0.92f;
+            model.Add(Posy(Palette.Party[i % Palette.Party.Count]), at: spot + Vector3.Up * rise, scale: new Vector3(1.6f));
+        }
+
+        return model.Build();
+    }
+
+    /// <summary>A white picket fence along x, from the origin.</summary>
+    public static Mesh Picket(float length)
+    {
+        var model = new MeshBuilder();
+        foreach (var height in (float[])[0.45f, 1.05f])
+            model.Add(Shapes.Box(new Vector3(length, 0.14f, 0.08f)), Palette.Cream, new Vector3(length / 2, height, -0.06f));
+        for (var x = 0.2f; x < length; x += 0.55f)
+        {
+            model.Add(Shapes.Box(new Vector3(0.28f, 1.3f, 0.08f)), Color.White, new Vector3(x, 0.65f, 0))
+                .Add(Shapes.Cone(0.2f, 0, 0.2f, segments: 4), Color.White, new Vector3(x, 1.3f, 0), Vector3.Up * 45);
+        }
+
+        return model.Build();
+    }
+
+    /// <summary>A chequered blanket with a basket on it.</summary>
+    public static Mesh Picnic(Color cloth) => new MeshBuilder()
+        .Add(Shapes.RoundedBox(new Vector3(4, 0.08f, 3), radius: 0.03f), cloth)
+        .Add(Shapes.RoundedBox(new Vector3(1.3f, 0.8f, 0.9f), radius: 0.15f), Wood, new Vector3(0.8f, 0.45f, 0.3f))
+        .Add(Shapes.Torus(0.45f, 0.07f, segments: 12, sides: 4, degrees: 180), Wood.Darker(0.15f), new Vector3(0.8f, 0.85f, 0.3f))
+        .Add(Ball, Palette.Coral, new Vector3(-0.9f, 0.25f, -0.4f), scale: new Vector3(0.25f))
+        .Build();
+}

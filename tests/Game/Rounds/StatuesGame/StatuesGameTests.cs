@@ -1,0 +1,114 @@
+using MainGame.Playtest.Rounds;
+using MainGame.Rounds.StatuesGame;
+
+namespace MainGame.Tests.Game.Rounds.StatuesGame;
+
+public sealed class StatuesGameTests : RaceFixture
+{
+    /// <summary>Long enough for a cork to fly the length of the meadow.</summary>
+    private const float CorkFlight = 6;
+
+    private static StatuesGameManager Bear => (StatuesGameManager)GameManager.Instance;
+
+    [Fact]
+    public void TheBearCountsWithItsBackTurnedThenTurnsAndLooks()
+    {
+        StartWatched();
+        var bear = SceneManager.Find<TeddyBear>()!.Node;
+
+        var counting = Game.RunUntil(() => !Bear.isGreenLight);
+        Assert.InRange(counting, 0.9f * 3.5f + 1 - 0.05f, 1.1f * 3.5f + 1 + 0.05f);
+        Assert.True(bear.Forward.Z < -0.99f);
+
+        var looking = Game.RunUntil(() => Bear.isGreenLight);
+        Assert.InRange(looking, 0.9f * 3.5f - 0.05f, 1.1f * 3.5f + 0.05f);
+        Game.Run(1.05f);
+        Assert.True(bear.Forward.Z > 0.99f);
+    }
+
+    [Fact]
+    public void NearTheEndOfTheClockTheBearCountsAndLooksFasterAndTurnsInHalfTheTime()
+    {
+        StartWatched();
+        StillBots();
+        Game.RunUntil(() => Bear.time < 9, withinSeconds: 85);
+        Game.RunUntil(() => Bear.isGreenLight);
+
+        var counting = Game.RunUntil(() => !Bear.isGreenLight);
+        var looking = Game.RunUntil(() => Bear.isGreenLight);
+
+        Assert.InRange(counting, 0.9f * 1.5f + 0.5f - 0.05f, 1.1f * 1.8f + 0.55f + 0.05f);
+        Assert.InRange(looking, 0.9f * 2 - 0.05f, 1.1f * 2.2f + 0.05f);
+    }
+
+    [Theory]
+    [InlineData(1.4f, false)]
+    [InlineData(1.6f, true)]
+    public void APlayerWhoMovesTooFarWhileTheBearLooksIsShotAndEveryoneStops(float step, bool shot)
+    {
+        StartWatched();
+        StillBots();
+        Game.RunUntil(() => !Bear.isGreenLight);
+
+        Body.Motor.SetPosition(Body.Motor.TransientPosition + Vector3.Forward * step);
+        Game.Run(CorkFlight);
+
+        Assert.Equal(shot, TimeOver);
+        Assert.Equal(!shot, Roster.PlayerEntry.Alive);
+        if (!shot)
+            return;
+        Assert.Equal(50, Roster.PlayerEntry.Rank);
+        Assert.True(Game.Shows("ELIMINATED!") && Game.Shows("50"));
+    }
+
+    [Theory]
+    [InlineData(Round.First, 50, "0/20")]
+    [InlineData(Round.First + 1, 20, "0/10")]
+    public void AShotBotIsOutFromTheBottomOfThoseReallyInTheRound(int round, int place, string counter)
+    {
+        StartWatched(round);
+        var (bot, others) = (Bots[0], Bots[1..]);
+        others.ForEach(other => other.Node.Parent!.Active = false);
+        Game.RunUntil(() => !Bear.isGreenLight);
+
+        Put(bot, bot.Motor.TransientPosition + Vector3.Forward * 0.9f);
+        Game.Run(CorkFlight);
+
+        Assert.Equal((false, place), (bot.properties.Alive, bot.properties.Rank));
+        Assert.DoesNotContain(bot.Node.GetAbove<StatuesGameAI>(), Bear.BotsNotShot);
+        Assert.True(Game.Shows(counter));
+    }
+
+    [Fact]
+    public void NobodyOverTheLineIsShot()
+    {
+        StartWatched();
+        StillBots();
+        var bot = Bots[0];
+        bot.Node.Parent!.Active = true;
+        ArriveAsPlayer();
+        Game.RunUntil(() => !Bear.isGreenLight);
+
+        // The bot is fired at, and crosses before the cork reaches it.
+        Put(bot, bot.Motor.TransientPosition + Vector3.Forward * 0.9f);
+        Game.Step();
+        Put(bot, Finish + Vector3.Forward);
+        Body.Motor.SetPosition(Body.Motor.TransientPosition + Vector3.Forward * 3);
+        Game.Run(CorkFlight);
+
+        Assert.Equal((true, 1), (Roster.PlayerEntry.Alive, Roster.PlayerEntry.Rank));
+        Assert.Equal((true, 2), (bot.properties.Alive, bot.properties.Rank));
+        Assert.Contains("2/20", Game.Texts);
+    }
+
+    /// <summary>Plays to "GO!" and on until the bear has taken note of the field.</summary>
+    private void StartWatched(int round = Round.First)
+    {
+        Game.EnterRound(Map.StatuesGame, round);
+        Game.RunToGo();
+        Game.RunUntil(() => Bear.BotsNotShot.Count > 0);
+    }
+
+    /// <summary>The bots still count for the bear, but they stand where they are.</summary>
+    private static void StillBots() => Bots.ForEach(bot => bot.Node.Parent!.Active = false);
+}
