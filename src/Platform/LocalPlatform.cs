@@ -25,7 +25,7 @@ public static class LocalPlatform
         app.FrameEnded += preferences.Commit;
 
         var settings = app.Provide(PlatformSettings.Read(folder));
-        var device = app.Provide(new Device(systemCulture) { IsOnline = !settings.Offline });
+        var device = app.Provide(new Device(systemCulture, settings.DeviceId) { IsOnline = !settings.Offline });
         app.Provide<ITranslator>(app.Provide(new Localization(device)));
         app.Provide(new LocalStore());
         app.FrameEnded += app.Provide(new NotificationCenter()).DeliverDue;

@@ -59,6 +59,18 @@ public sealed record PlatformSettings
     /// <summary>The file of the realtime database, from the data folder. Installs that name the same file share one leaderboard.</summary>
     public string DatabaseFile { get; init; } = "leaderboard.db";
 
+    /// <summary>
+    /// The device's identifier, as a phone keeps it when the game is installed anew: five to 64 letters and digits. Without it each
+    /// install makes its own.
+    /// </summary>
+    public string? DeviceId
+    {
+        get;
+        init => field = value is null || (value.Length is >= 5 and <= 64 && value.All(char.IsAsciiLetterOrDigit))
+            ? value
+            : throw new JsonException("Not a device identifier.");
+    }
+
     /// <summary>An entry that is unknown or malformed gives an error line and is left at its default; the others hold.</summary>
     public static PlatformSettings Read(DataFolder folder)
     {

@@ -112,6 +112,21 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void AFreshInstallOnTheSameDeviceTakesUpItsRecord()
+    {
+        using var shared = new TemporaryFolder();
+        using (InstallOn(shared, "Ann", trophies: 50, level: 2.5, deviceId: "0a1b2c3d4e"))
+            Assert.Equal("0a1b2c3d4e", Board.UserID);
+
+        using var again = FreshInstall(shared, "Ann again", deviceId: "0a1b2c3d4e");
+        Assert.Equal(("Ann", 50, 2), (SettingSave.playerData.PlayerName, Player.Trophy, Player.Level));
+
+        using var stranger = FreshInstall(shared, "Bob", deviceId: "../0a1b2c3d4e");
+        Assert.Equal((0, 1), (Player.Trophy, Player.Level));
+        Assert.Contains(stranger.Errors, error => error.Contains("\"deviceId\""));
+    }
+
+    [Fact]
     public void TheLevelOnTheBoardNeverGoesDown()
     {
         using var game = new GameDriver(beforeFirstFrame: () =>
@@ -126,18 +141,25 @@ public sealed class LeaderboardTests
         UserScore.CreateUserScoreFromRecord(LeaderboardSetup.Season.Child(Board.UserID).GetValueAsync().Result)!;
 
     /// <summary>An install that has played a little and has come back to the menu, which writes its record.</summary>
-    private static GameDriver InstallOn(TemporaryFolder shared, string name, int trophies, double level)
+    private static GameDriver InstallOn(TemporaryFolder shared, string name, int trophies, double level, string? deviceId = null)
     {
-        var data = Directory.CreateDirectory(shared.PathOf(name)).FullName;
-        var settings = JsonSerializer.Serialize(new { databaseFile = shared.PathOf("board.db") });
-        File.WriteAllText(Path.Combine(data, PlatformSettings.FileName), settings);
-        var game = new GameDriver(dataFolder: data);
-        game.ReachLeaderboard();
+        var game = FreshInstall(shared, name, deviceId);
         SettingSave.playerData.UpdateName(name);
         Player.SetTrophy(trophies);
         Player.SetLevel(level + 1e-9);
         game.Open(ScenesManager.Menu);
         game.AwaitDatabase();
+        return game;
+    }
+
+    /// <summary>A new data folder on the shared file, as far as the leaderboard.</summary>
+    private static GameDriver FreshInstall(TemporaryFolder shared, string folder, string? deviceId)
+    {
+        var data = Directory.CreateDirectory(shared.PathOf(folder)).FullName;
+        var settings = JsonSerializer.Serialize(new { databaseFile = shared.PathOf("board.db"), deviceId });
+        File.WriteAllText(Path.Combine(data, PlatformSettings.FileName), settings);
+        var game = new GameDriver(dataFolder: data);
+        game.ReachLeaderboard();
         return game;
     }
 }
