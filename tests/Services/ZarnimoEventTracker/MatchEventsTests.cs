@@ -15,7 +15,7 @@ public sealed class MatchEventsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_played_match_leaves_its_events_in_order_in_both_files()
+    public void A_played_match_leaves_its_events_in_order_in_both_files_and_no_key_anywhere()
     {
         // A player who stands still is put out in every round and takes every second chance.
         var result = new MatchPlayer(game, PlayerMode.Idle).Play(1).Single();
@@ -51,6 +51,18 @@ public sealed class MatchEventsTests : IDisposable
         Assert.Equal(
             [.. Enumerable.Repeat(perRevive, result.Revives).SelectMany(names => names), "completed_level_3"],
             game.Events(LocalAttribution.FileName).Where(name => name.StartsWith("af_rewarded_ad", StringComparison.Ordinal) || name.StartsWith("completed_", StringComparison.Ordinal)));
+
+        var settings = typeof(SDKConfigSetting).GetProperties().Select(property => property.GetValue(SDKConfigSetting.Load())).OfType<string>();
+        var written = string.Concat(Directory.GetFiles(game.DataFolder).Where(IsTextFile).Select(ReadShared));
+        Assert.All(settings, secret => Assert.DoesNotContain(secret, written, StringComparison.Ordinal));
+    }
+
+    private static bool IsTextFile(string path) => Path.GetExtension(path) is ".log" or ".jsonl";
+
+    private static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
     }
 
     private static bool IsWatched(string seen) => Watched.Any(prefix => seen.StartsWith(prefix, StringComparison.Ordinal));
