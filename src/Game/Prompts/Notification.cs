@@ -51,9 +51,14 @@ public sealed class Notification : Singleton<Notification>
         if (!NotificationManager.IsPermissionGranted)
             return;
 
-        NotificationCenter.Current.CancelAllScheduled();
         if (!RemoteConfig.Current.GetBool(ConfigConstants.KeyRemindNotificationEnabled))
+        {
+            // The daily reward's notice is no reminder, so it stays when reminders are switched off.
+            NotificationCenter.Current.CancelScheduled(channelGeneralId);
             return;
+        }
+
+        NotificationCenter.Current.CancelAllScheduled();
         foreach (var hours in ReminderHours())
         {
             var (title, text) = (Rng.Cosmetic.Pick(ReminderTitles), Rng.Cosmetic.Pick(ReminderTexts));

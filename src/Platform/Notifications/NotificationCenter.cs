@@ -72,17 +72,21 @@ public sealed class NotificationCenter
         Prefs.SetRecord(ScheduleKey, schedule);
     }
 
-    public void CancelAllScheduled()
-    {
-        schedule.Clear();
-        Prefs.SetRecord(ScheduleKey, schedule);
-    }
+    public void CancelAllScheduled() => CancelScheduled(_ => true);
+
+    public void CancelScheduled(string channelId) => CancelScheduled(waiting => waiting.ChannelId == channelId);
 
     /// <summary>Shows the newest of those that are due and drops the rest, unless the window is minimised and no one would see it.</summary>
     internal void DeliverDue()
     {
         if (schedule.Count > 0 && schedule[0].FireTime <= Time.UtcNow && !App.Current.IsInBackground)
             Deliver(Time.UtcNow);
+    }
+
+    private void CancelScheduled(Predicate<ScheduledNotification> cancelled)
+    {
+        schedule.RemoveAll(cancelled);
+        Prefs.SetRecord(ScheduleKey, schedule);
     }
 
     private static List<T> Load<T>(string key) => [.. Prefs.GetRecord<List<T?>>(key)?.OfType<T>() ?? []];

@@ -73,14 +73,19 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(Enumerable.Repeat("general", 9), Center.Schedule.Select(waiting => waiting.ChannelId));
     }
 
-    [Fact]
-    public void TheRemoteSwitchStopsTheSeries()
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "daily_reward" })]
+    public void TheRemoteSwitchStopsTheSeriesButNotTheDailyRewardsNotice(bool claimed, string[] left)
     {
         OpenLobbyAllowed();
+        if (claimed)
+            Notification.SetDailyRewardNotification(2);
+        game.Step();
         game.RestartWith(RemoteConfig.FileName, """{ "remind_notification": false }""");
         game.OpenLobby();
 
-        Assert.Empty(Center.Schedule);
+        Assert.Equal(left, Center.Schedule.Select(waiting => waiting.ChannelId));
     }
 
     [Fact]
