@@ -28,6 +28,7 @@ public static class SceneCatalog
         MapScene(Map.BlockParty, Rounds.BlockParty.BlockPartyScene.Build),
         MapScene(Map.Hexagon, Rounds.Hexagon.HexagonScene.Build),
         MapScene(Map.Race2, Rounds.Race2.Race2Scene.Build),
+        MapScene(Map.Planet, Rounds.Planet.PlanetScene.Build),
     ];
 
     private static SceneDefinition MapScene(Map map, Action<Node> build) => new(map.BuildIndex, map.ToString(), build);

@@ -1,0 +1,104 @@
+namespace MainGame.Rounds.Planet;
+
+/// <summary>How meteors, their markers and a flattened character look. The marker is as wide as the path in which a meteor catches someone.</summary>
+internal static class MeteorKit
+{
+    /// <summary>Of the rock's trigger; its flames reach a little further.</summary>
+    public const float MeteorRadius = 2.5f;
+
+    /// <summary>A character whose middle is this near the line of fall is caught.</summary>
+    private const float MarkerRadius = MeteorRadius + 0.5f;
+
+    /// <summary>Above the ground, so that the marker is never hidden in it.</summary>
+    private const float MarkerLift = 0.05f;
+
+    private static readonly Material Rock = new() { Gloss = 0.2f, Pattern = Pattern.Dots, PatternColor = Palette.Orange.WithAlpha(0.6f), PatternSize = 0.9f };
+    private static readonly Material Flame = Material.Lamp with { Blending = Blending.Alpha, ReceivesShadow = false };
+    private static readonly Material Fire = Material.Lamp with { ReceivesShadow = false };
+
+    private static readonly ParticleStyle Trail = new()
+    {
+        Material = Fire,
+        Colors = [Palette.Sun, Palette.Orange, Palette.Coral, Palette.Cream],
+        Rate = 70,
+        Lifetime = (0.35f, 0.7f),
+        Size = (0.6f, 1.3f),
+        Speed = (0.5f, 2),
+        Area = new Vector3(0.6f),
+        Drag = 2,
+    };
+
+    private static readonly ParticleStyle Blast = new()
+    {
+        Material = Fire,
+        Colors = [Palette.Sun, Palette.Orange, Palette.Coral],
+        Burst = 36,
+        Lifetime = (0.4f, 0.8f),
+        Size = (0.7f, 1.6f),
+        Speed = (5, 13),
+        SpreadDegrees = 75,
+        Drag = 4,
+    };
+
+    private static readonly ParticleStyle Rubble = ParticleStyles.Poof with { Colors = [Color.Rgb(0xB7B0F5), Color.Rgb(0x8C83E6)], Burst = 14, Speed = (4, 9) };
+
+    /// <summary>Stars thrown high out of the spot where a character was flattened.</summary>
+    private static readonly ParticleStyle Flung = ParticleStyles.Stars with { Burst = 18, Speed = (9, 18), SpreadDegrees = 35, Lifetime = (0.8f, 1.3f), Drag = 2 };
+
+    public static readonly Template<MeteorTarget> Marker = new(() =>
+    {
+        var node = new Node("Meteor marker");
+        var ring = node.Child("Ring").Add(new MeshRenderer(MarkerMesh(), Material.Lamp));
+        var shrink = new MeteorTarget.Looks(
+            radiusCurve: Curve.Linear((0, Orbit.SmallestScale / 2 + MarkerLift), (1, (Orbit.SmallestScale + Orbit.ShrinkRange) / 2 + MarkerLift)),
+            childScaleCurve: Curve.Linear((0, Sag(Orbit.SmallestScale / 2)), (1, Sag((Orbit.SmallestScale + Orbit.ShrinkRange) / 2))),
+            target: Material.Lamp with { Texture = Picture.Art("planet/target"), Blending = Blending.Alpha, DoubleSided = true, Glow = 0.9f },
+            colorTarget: Color.White,
+            damaged: Material.Lamp with { Texture = Picture.Art("planet/scorch"), Blending = Blending.Alpha, DoubleSided = true, Glow = 0.5f },
+            colorDamaged: Color.White);
+        return node.Add(new MeteorTarget(ring, shrink));
+    });
+
+    public static readonly Template<Meteor> Meteor = new(() =>
+    {
+        var node = new Node("Meteor");
+        node.Add(new SphereCollider(MeteorRadius) { IsTrigger = true });
+        var model = node.Child("Rock");
+        model.Show(RockMesh());
+        model.Child("Flames").Show(FlameMesh(), Flame);
+        var burst = node.Child("Burst").Add(new ParticleEmitter(Blast));
+        burst.Node.Emitter(Rubble);
+        return node.Add(new Meteor(model, node.Emitter(Trail), burst));
+    });
+
+    public static readonly Template<ParticleEmitter> DeathEffect = new(() =>
+    {
+        var node = new Node("Flattened");
+        var stars = node.Add(new ParticleEmitter(Flung));
+        node.Emitter(ParticleStyles.Poof);
+        return stars;
+    });
+
+    /// <summary>How far the ground under a marker's rim lies below its middle, on ground of this radius.</summary>
+    private static float Sag(float groundRadius) => groundRadius - MathF.Sqrt(groundRadius * groundRadius - MarkerRadius * MarkerRadius) + MarkerLift + 0.05f;
+
+    /// <summary>A face toward -z, and a rim that reaches one unit along +z, into the ground.</summary>
+    private static Mesh MarkerMesh() => new MeshBuilder()
+        .Add(Shapes.Quad(new Vector2(2 * MarkerRadius)))
+        .Add(Shapes.Lathe([new(MarkerRadius * 0.97f, 0), new(MarkerRadius * 0.97f, 1)], segments: 24), Palette.Coral, turn: Vector3.Right * 90)
+        .Build();
+
+    /// <summary>Lumpy, with the flattened side toward its fall.</summary>
+    private static Mesh RockMesh() => new MeshBuilder()
+        .Add(Shapes.Sphere(MeteorRadius, segments: 12), Color.Rgb(0x6B4A8F))
+        .Add(Shapes.Sphere(MeteorRadius * 0.55f, segments: 8), Color.Rgb(0x7D5AA3), new Vector3(0.6f, 0.5f, -0.3f))
+        .Add(Shapes.Sphere(MeteorRadius * 0.5f, segments: 8), Color.Rgb(0x5A3C7D), new Vector3(-0.7f, -0.3f, -0.2f))
+        .Add(Shapes.Sphere(MeteorRadius * 0.8f, segments: 10), Palette.Orange, Vector3.Forward * 0.55f, scale: new Vector3(1, 1, 0.6f))
+        .Build();
+
+    /// <summary>A tongue of fire streaming back along -z.</summary>
+    private static Mesh FlameMesh() => new MeshBuilder()
+        .Add(Shapes.Cone(MeteorRadius * 1.15f, 0.15f, 5.5f, segments: 12), Palette.Orange.WithAlpha(0.75f), Vector3.Forward * -2.2f, turn: Vector3.Right * -90)
+        .Add(Shapes.Cone(MeteorRadius * 0.85f, 0.1f, 3.6f, segments: 10), Palette.Sun.WithAlpha(0.85f), Vector3.Forward * -1.4f, turn: Vector3.Right * -90)
+        .Build();
+}

@@ -1,0 +1,88 @@
+namespace MainGame.Rounds.Planet;
+
+/// <summary>The moon's face and what stands on it, and the sky round it: craters, boulders, flags, and two big planets far off.</summary>
+internal static class Moonscape
+{
+    private const int Craters = 26;
+    private const int Boulders = 9;
+    private const int Flags = 7;
+
+    private static readonly Color Dust = Color.Rgb(0xC9C3FF);
+    private static readonly Color CraterFloor = Color.Rgb(0x9A90EE);
+    private static readonly Color CraterRim = Color.Rgb(0xE6E2FF);
+    private static readonly Color Stone = Color.Rgb(0x8A7FE0);
+
+    private static readonly Material Ground = new() { Gloss = 0.15f, Pattern = Pattern.Dots, PatternColor = Color.White.WithAlpha(0.12f), PatternSize = 2.2f };
+
+    /// <summary>Builds the moon's look under a node that is one unit to one unit at its first size.</summary>
+    public static void Dress(Node surface, float radius)
+    {
+        var random = new Random(10);
+        var craters = Enumerable.Range(0, Craters).Select(_ => (Direction: Somewhere(random), Degrees: random.Range(4f, 13f))).ToList();
+        var look = new MeshBuilder().Add(Face(radius, craters));
+
+        foreach (var _ in Enumerable.Range(0, Boulders))
+        {
+            var (up, size) = (Somewhere(random), random.Range(0.7f, 1.4f));
+            var at = up * (radius + size * 0.25f);
+            look.Add(Boulder(size), Placement.Matrix(at, Upright(up, random), Vector3.One), Stone);
+            surface.Prop("Boulder", at, new SphereCollider(size * 0.9f)).Layer = Layers.Props;
+        }
+
+        foreach (var i in Enumerable.Range(0, Flags))
+        {
+            var up = Somewhere(random);
+            var foot = up * (radius - 0.1f);
+            look.Add(Props.Flag(Palette.Party[i % Palette.Party.Count]), Placement.Matrix(foot, Upright(up, random), new Vector3(0.7f)));
+            surface.Prop("Flag", foot + up * 1.75f, new CapsuleCollider(0.12f, 3.5f)).Rotation = Upright(up, random);
+        }
+
+        surface.Show(look.Build(), Ground);
+    }
+
+    /// <summary>The big planets and the sun, far enough off to sit still in the sky as the camera goes round.</summary>
+    public static Mesh Heavens() => new MeshBuilder()
+        .Add(Shapes.Sphere(70, segments: 32), Color.Rgb(0xFF8FB8), new Vector3(-260, 120, 330))
+        .Add(Shapes.Torus(120, 6, segments: 48, sides: 4), Palette.Sun.WithAlpha(0.9f), new Vector3(-260, 120, 330), turn: new Vector3(18, 0, 24), scale: new Vector3(1, 0.15f, 1))
+        .Add(Shapes.Torus(100, 4, segments: 48, sides: 4), Palette.Cream, new Vector3(-260, 120, 330), turn: new Vector3(18, 0, 24), scale: new Vector3(1, 0.15f, 1))
+        .Add(Shapes.Sphere(34, segments: 24), Palette.Mint, new Vector3(300, -60, -200))
+        .Add(Shapes.Sphere(12, segments: 16), Palette.Sky, new Vector3(120, 200, 280))
+        .Build();
+
+    /// <summary>A direction drawn evenly over the sphere.</summary>
+    private static Vector3 Somewhere(Random random)
+    {
+        var z = random.Range(-1f, 1f);
+        var (sin, cos) = MathF.SinCos(random.Range(0f, MathF.Tau));
+        var across = MathF.Sqrt(1 - z * z);
+        return new Vector3(across * cos, across * sin, z);
+    }
+
+    private static Quaternion Upright(Vector3 up, Random random) =>
+        Quaternion.AngleAxis(random.Range(0f, 360), up) * Quaternion.Look(up.Perpendicular.Cross(up), up);
+
+    /// <summary>The ball, with each crater a dished floor inside a raised, pale rim. The dips are too slight to trip anyone.</summary>
+    private static Mesh Face(float radius, List<(Vector3 Direction, float Degrees)> craters) =>
+        Shapes.Sphere(radius, segments: 96).Map(vertex =>
+        {
+            var direction = vertex.Position.Normalized;
+            var (height, color) = (0f, Dust);
+            foreach (var (centre, degrees) in craters)
+            {
+                var share = direction.DegreesTo(centre) / degrees;
+                if (share > 1.35f)
+                    continue;
+                (height, color) = share < 1
+                    ? (-0.12f * (1 - share * share), Color.Lerp(CraterFloor, Dust, share * share * 0.6f))
+                    : (0.1f * (1 - MathF.Abs(share - 1.12f) / 0.23f), Color.Lerp(CraterRim, Dust, MathF.Abs(share - 1.12f) / 0.23f));
+                break;
+            }
+
+            return vertex with { Position = direction * (radius + height), Color = color.Packed };
+        });
+
+    private static Mesh Boulder(float size) => new MeshBuilder()
+        .Add(Shapes.Sphere(size, segments: 10), scale: new Vector3(1.2f, 0.8f, 1))
+        .Add(Shapes.Sphere(size * 0.6f, segments: 8), at: new Vector3(size * 0.8f, -size * 0.2f, size * 0.3f))
+        .Build();
+}
