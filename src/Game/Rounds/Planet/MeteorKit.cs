@@ -20,11 +20,11 @@ internal static class MeteorKit
     {
         Material = Fire,
         Colors = [Palette.Sun, Palette.Orange, Palette.Coral, Palette.Cream],
-        Rate = 70,
-        Lifetime = (0.35f, 0.7f),
-        Size = (0.6f, 1.3f),
+        Rate = 60,
+        Lifetime = (0.4f, 0.9f),
+        Size = (0.7f, 1.5f),
         Speed = (0.5f, 2),
-        Area = new Vector3(0.6f),
+        Area = new Vector3(MeteorRadius * 0.6f),
         Drag = 2,
     };
 
@@ -66,6 +66,7 @@ internal static class MeteorKit
         var model = node.Child("Rock");
         model.Show(RockMesh());
         model.Child("Flames").Show(FlameMesh(), Flame);
+        model.Child("Core").Show(Shapes.Sphere(MeteorRadius * 0.62f, segments: 12), Fire, Palette.Cream);
         var burst = node.Child("Burst").Add(new ParticleEmitter(Blast));
         burst.Node.Emitter(Rubble);
         return node.Add(new Meteor(model, node.Emitter(Trail), burst));
@@ -88,17 +89,27 @@ internal static class MeteorKit
         .Add(Shapes.Lathe([new(MarkerRadius * 0.97f, 0), new(MarkerRadius * 0.97f, 1)], segments: 24), Palette.Coral, turn: Vector3.Right * 90)
         .Build();
 
-    /// <summary>Lumpy, with the flattened side toward its fall.</summary>
+    /// <summary>A dark lump, smaller than the fire round it.</summary>
     private static Mesh RockMesh() => new MeshBuilder()
-        .Add(Shapes.Sphere(MeteorRadius, segments: 12), Color.Rgb(0x6B4A8F))
-        .Add(Shapes.Sphere(MeteorRadius * 0.55f, segments: 8), Color.Rgb(0x7D5AA3), new Vector3(0.6f, 0.5f, -0.3f))
-        .Add(Shapes.Sphere(MeteorRadius * 0.5f, segments: 8), Color.Rgb(0x5A3C7D), new Vector3(-0.7f, -0.3f, -0.2f))
-        .Add(Shapes.Sphere(MeteorRadius * 0.8f, segments: 10), Palette.Orange, Vector3.Forward * 0.55f, scale: new Vector3(1, 1, 0.6f))
+        .Add(Shapes.Sphere(MeteorRadius * 0.5f, segments: 12), Color.Rgb(0x5B3F86))
+        .Add(Shapes.Sphere(MeteorRadius * 0.3f, segments: 8), Color.Rgb(0x6E4F9C), new Vector3(0.5f, 0.35f, -0.2f))
+        .Add(Shapes.Sphere(MeteorRadius * 0.28f, segments: 8), Color.Rgb(0x4A3170), new Vector3(-0.55f, -0.25f, -0.1f))
         .Build();
 
-    /// <summary>A tongue of fire streaming back along -z.</summary>
-    private static Mesh FlameMesh() => new MeshBuilder()
-        .Add(Shapes.Cone(MeteorRadius * 1.15f, 0.15f, 5.5f, segments: 12), Palette.Orange.WithAlpha(0.75f), Vector3.Forward * -2.2f, turn: Vector3.Right * -90)
-        .Add(Shapes.Cone(MeteorRadius * 0.85f, 0.1f, 3.6f, segments: 10), Palette.Sun.WithAlpha(0.85f), Vector3.Forward * -1.4f, turn: Vector3.Right * -90)
-        .Build();
+    /// <summary>A ball of fire as wide as the rock's reach, streaming back along -z and fading as it goes.</summary>
+    private static Mesh FlameMesh()
+    {
+        const float tail = MeteorRadius * 4;
+        Vector2[] outline =
+        [
+            new(0, -MeteorRadius), new(MeteorRadius * 0.7f, -MeteorRadius * 0.7f), new(MeteorRadius, 0), new(MeteorRadius * 0.85f, tail * 0.25f),
+            new(MeteorRadius * 0.55f, tail * 0.55f), new(MeteorRadius * 0.25f, tail * 0.8f), new(0, tail),
+        ];
+        var flame = Shapes.Lathe(outline, segments: 16).Painted(point =>
+        {
+            var along = Scalar.Clamp01(point.Y / tail);
+            return Color.Lerp(Palette.Sun, Palette.Coral, along).WithAlpha(0.85f * (1 - along * 0.8f));
+        });
+        return flame.Placed(turn: Vector3.Right * -90);
+    }
 }

@@ -3,13 +3,13 @@ namespace MainGame.Rounds.Planet;
 /// <summary>The moon's face and what stands on it, and the sky round it: craters, boulders, flags, and two big planets far off.</summary>
 internal static class Moonscape
 {
-    private const int Craters = 26;
+    private const int Craters = 22;
     private const int Boulders = 9;
     private const int Flags = 7;
 
-    private static readonly Color Dust = Color.Rgb(0xC9C3FF);
-    private static readonly Color CraterFloor = Color.Rgb(0x9A90EE);
-    private static readonly Color CraterRim = Color.Rgb(0xE6E2FF);
+    private static readonly Color Dust = Color.Rgb(0xC4BEFF);
+    private static readonly Color CraterFloor = Color.Rgb(0x8478E4);
+    private static readonly Color CraterRim = Color.Rgb(0xF4F1FF);
     private static readonly Color Stone = Color.Rgb(0x8A7FE0);
 
     private static readonly Material Ground = new() { Gloss = 0.15f, Pattern = Pattern.Dots, PatternColor = Color.White.WithAlpha(0.12f), PatternSize = 2.2f };
@@ -18,7 +18,7 @@ internal static class Moonscape
     public static void Dress(Node surface, float radius)
     {
         var random = new Random(10);
-        var craters = Enumerable.Range(0, Craters).Select(_ => (Direction: Somewhere(random), Degrees: random.Range(4f, 13f))).ToList();
+        var craters = Enumerable.Range(0, Craters).Select(_ => (Direction: Somewhere(random), Degrees: random.Range(6f, 16f))).ToList();
         var look = new MeshBuilder().Add(Face(radius, craters));
 
         foreach (var _ in Enumerable.Range(0, Boulders))
@@ -41,13 +41,21 @@ internal static class Moonscape
     }
 
     /// <summary>The big planets and the sun, far enough off to sit still in the sky as the camera goes round.</summary>
-    public static Mesh Heavens() => new MeshBuilder()
-        .Add(Shapes.Sphere(70, segments: 32), Color.Rgb(0xFF8FB8), new Vector3(-260, 120, 330))
-        .Add(Shapes.Torus(120, 6, segments: 48, sides: 4), Palette.Sun.WithAlpha(0.9f), new Vector3(-260, 120, 330), turn: new Vector3(18, 0, 24), scale: new Vector3(1, 0.15f, 1))
-        .Add(Shapes.Torus(100, 4, segments: 48, sides: 4), Palette.Cream, new Vector3(-260, 120, 330), turn: new Vector3(18, 0, 24), scale: new Vector3(1, 0.15f, 1))
-        .Add(Shapes.Sphere(34, segments: 24), Palette.Mint, new Vector3(300, -60, -200))
-        .Add(Shapes.Sphere(12, segments: 16), Palette.Sky, new Vector3(120, 200, 280))
-        .Build();
+    public static Mesh Heavens(Vector3 toSun)
+    {
+        var ringed = new Vector3(-330, 150, 420);
+        var ringTilt = new Vector3(16, 0, 22);
+        return new MeshBuilder()
+            .Add(Shapes.Sphere(52, segments: 32), Palette.Pink, ringed)
+            .Add(Shapes.Sphere(52.5f, segments: 32), Palette.Pink.Lighter(0.3f), ringed, scale: new Vector3(1, 0.18f, 1))
+            .Add(Shapes.Torus(92, 9, segments: 56, sides: 4), Palette.Sun, ringed, turn: ringTilt, scale: new Vector3(1, 0.08f, 1))
+            .Add(Shapes.Torus(74, 5, segments: 56, sides: 4), Palette.Cream, ringed, turn: ringTilt, scale: new Vector3(1, 0.08f, 1))
+            .Add(Shapes.Sphere(30, segments: 24), Palette.Mint, new Vector3(430, -90, -260))
+            .Add(Shapes.Sphere(30.5f, segments: 24), Palette.Mint.Lighter(0.35f), new Vector3(430, -90, -260), scale: new Vector3(1, 0.2f, 1))
+            .Add(Shapes.Sphere(9, segments: 12), Palette.Sky, new Vector3(150, 260, 330))
+            .Add(Shapes.Sphere(40, segments: 20), Palette.Sun.Lighter(0.4f), toSun.Normalized * 700)
+            .Build();
+    }
 
     /// <summary>A direction drawn evenly over the sphere.</summary>
     private static Vector3 Somewhere(Random random)

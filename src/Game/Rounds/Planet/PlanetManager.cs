@@ -43,12 +43,15 @@ public sealed class PlanetManager(Orbit orbit, PlanetManager.Templates templates
     /// <summary>How near a marker must be for a bot to flee it; it falls with every wave, so the bots get careless.</summary>
     public float distanceDetectMeteor { get; private set; } = FirstDetectionRadius;
 
+    /// <summary>The markers on the ground now, struck or still waiting. The list holds until the next call.</summary>
+    public List<Node> Markers => ObjectPool.GetSpawned(templates.marker, markers);
+
     public Vector3 GetNewDestination(Node bot)
     {
         var position = bot.Position;
         var (nearest, second) = (Vector3.Zero, Vector3.Zero);
         var (nearestDistance, secondDistance) = (float.PositiveInfinity, float.PositiveInfinity);
-        foreach (var marker in ObjectPool.GetSpawned(templates.marker, markers))
+        foreach (var marker in Markers)
         {
             var distance = Vector3.Distance(marker.Position, position);
             if (distance >= distanceDetectMeteor)

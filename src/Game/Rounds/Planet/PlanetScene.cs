@@ -43,7 +43,7 @@ public static class PlanetScene
 
         (round.Camera.DefaultDistance, round.Camera.DefaultVerticalAngle, round.Camera.LowestY) = (12, 30, float.NegativeInfinity);
         round.Populate(() => new PlanetAI(meteors));
-        root.Child("Heavens").Show(Moonscape.Heavens(), Props.Distant with { Glow = 0.35f }).Node.Add(new FollowObject(round.Camera.Node));
+        root.Child("Heavens").Show(Moonscape.Heavens(Space.ToSun), Material.Lamp with { Glow = 0.55f }).Node.Add(new FollowObject(round.Camera.Node));
     }
 
     /// <summary>Points spread evenly over the moon's upper cap, spiralling out from the top: a small round fills only the middle.</summary>
