@@ -10,7 +10,7 @@ internal static class MeteorKit
     private const float MarkerRadius = MeteorRadius + 0.5f;
 
     /// <summary>Above the ground, so that the marker is never hidden in it.</summary>
-    private const float MarkerLift = 0.05f;
+    private const float MarkerLift = 0.06f;
 
     private static readonly Material Rock = new() { Gloss = 0.2f, Pattern = Pattern.Dots, PatternColor = Palette.Orange.WithAlpha(0.6f), PatternSize = 0.9f };
     private static readonly Material Flame = Material.Lamp with { Blending = Blending.Alpha, ReceivesShadow = false };
@@ -81,13 +81,20 @@ internal static class MeteorKit
     });
 
     /// <summary>How far the ground under a marker's rim lies below its middle, on ground of this radius.</summary>
-    private static float Sag(float groundRadius) => groundRadius - MathF.Sqrt(groundRadius * groundRadius - MarkerRadius * MarkerRadius) + MarkerLift + 0.05f;
+    private static float Sag(float groundRadius) => MarkerRadius * MarkerRadius / (2 * groundRadius);
 
-    /// <summary>A face toward -z, and a rim that reaches one unit along +z, into the ground.</summary>
-    private static Mesh MarkerMesh() => new MeshBuilder()
-        .Add(Shapes.Quad(new Vector2(2 * MarkerRadius)))
-        .Add(Shapes.Lathe([new(MarkerRadius * 0.97f, 0), new(MarkerRadius * 0.97f, 1)], segments: 24), Palette.Coral, turn: Vector3.Right * 90)
-        .Build();
+    /// <summary>A dish that faces -z and bows one unit along +z at its rim, so that, scaled to the ground's sag, it lies on the ground.</summary>
+    private static Mesh MarkerMesh()
+    {
+        const int around = 32, rings = 6;
+        return new MeshBuilder().AddGrid(rings + 1, around + 1, (ring, step) =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * step / around);
+            var share = (float)ring / rings;
+            var position = new Vector3(cos * share * MarkerRadius, sin * share * MarkerRadius, share * share);
+            return new Vertex(position, -Vector3.Forward, new Vector2(0.5f + cos * share / 2, 0.5f + sin * share / 2));
+        }).Build();
+    }
 
     /// <summary>A dark lump, smaller than the fire round it.</summary>
     private static Mesh RockMesh() => new MeshBuilder()

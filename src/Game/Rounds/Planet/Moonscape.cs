@@ -40,8 +40,8 @@ internal static class Moonscape
         surface.Show(look.Build(), Ground);
     }
 
-    /// <summary>The big planets and the sun, far enough off to sit still in the sky as the camera goes round.</summary>
-    public static Mesh Heavens(Vector3 toSun)
+    /// <summary>The big planets, far enough off to sit still in the sky as the camera goes round.</summary>
+    public static Mesh Heavens()
     {
         var ringed = new Vector3(-330, 150, 420);
         var ringTilt = new Vector3(16, 0, 22);
@@ -53,8 +53,31 @@ internal static class Moonscape
             .Add(Shapes.Sphere(30, segments: 24), Palette.Mint, new Vector3(430, -90, -260))
             .Add(Shapes.Sphere(30.5f, segments: 24), Palette.Mint.Lighter(0.35f), new Vector3(430, -90, -260), scale: new Vector3(1, 0.2f, 1))
             .Add(Shapes.Sphere(9, segments: 12), Palette.Sky, new Vector3(150, 260, 330))
-            .Add(Shapes.Sphere(40, segments: 20), Palette.Sun.Lighter(0.4f), toSun.Normalized * 700)
             .Build();
+    }
+
+    /// <summary>Bands of glittering dust round the moon, well above the highest jump and beyond the camera, tilted across the sky.</summary>
+    public static Mesh DustRing()
+    {
+        var model = new MeshBuilder();
+        foreach (var (i, color) in ((Color[])[Palette.Pink, Palette.Sun, Palette.Cream, Palette.Sky, Palette.Pink]).Index())
+            model.Add(Shapes.Torus(30 + i * 1.6f, 0.55f, segments: 96, sides: 4), color.WithAlpha(0.75f), scale: new Vector3(1, 0.25f, 1));
+        return model.Build().Placed(turn: new Vector3(24, 0, 12));
+    }
+
+    /// <summary>Tumbling rocks far out in the dark, beyond where the meteors start.</summary>
+    public static Mesh Asteroids()
+    {
+        var (random, model) = (new Random(4), new MeshBuilder());
+        for (var i = 0; i < 26; i++)
+        {
+            var size = random.Range(2f, 6f);
+            var at = Somewhere(random) * random.Range(90f, 170f);
+            var color = random.Next(3) switch { 0 => Stone, 1 => Color.Rgb(0x6D5BD0), _ => Color.Rgb(0xB59CFF) };
+            model.Add(Boulder(size), Placement.Matrix(at, Upright(Somewhere(random), random), Vector3.One), color);
+        }
+
+        return model.Build();
     }
 
     /// <summary>A direction drawn evenly over the sphere.</summary>

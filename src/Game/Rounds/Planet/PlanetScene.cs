@@ -4,7 +4,7 @@ namespace MainGame.Rounds.Planet;
 public static class PlanetScene
 {
     /// <summary>Its local scale is its diameter. It could start as large as the markers allow, but so few meteors would then catch nobody.</summary>
-    private const float FirstScale = 24;
+    private const float FirstScale = 22;
 
     private const int StartingPoints = 50;
 
@@ -20,7 +20,7 @@ public static class PlanetScene
         Stars = 1,
         ToSun = new Vector3(-0.4f, 1, -0.3f),
         Sunlight = new Color(1.08f, 1.02f, 0.96f),
-        Shade = new Color(0.5f, 0.46f, 0.86f),
+        Shade = new Color(0.66f, 0.6f, 0.92f),
         HazeStart = 200,
         HazeEnd = 900,
     };
@@ -33,17 +33,22 @@ public static class PlanetScene
         var moon = root.Attach(new Node("Moon") { Tag = Tags.Ground, Layer = Layers.Ground, LocalScale = new Vector3(FirstScale) });
         moon.Add(new SphereCollider(0.5f));
         Moonscape.Dress(moon.Attach(new Node("Surface") { LocalScale = new Vector3(1 / FirstScale) }), radius);
-        var orbit = moon.Add(new Orbit(round.Player.Character));
+        var orbit = moon.Add(new Orbit(round.Player.Character) { GravityStrength = 15 });
 
         var meteors = root.Child("Meteors").Add(new PlanetManager(orbit, new(MeteorKit.Meteor, MeteorKit.Marker, MeteorKit.DeathEffect)));
         orbit.planetManager = meteors;
 
+        var scenery = new SceneryBatch(root);
+        scenery.Add(Moonscape.DustRing(), Vector3.Zero, Material.Lamp with { Blending = Blending.Alpha, Glow = 0.7f });
+        scenery.Add(Moonscape.Asteroids(), Vector3.Zero, Props.Distant);
+        scenery.Flush();
+
         foreach (var i in Enumerable.Range(0, StartingPoints))
             Seats.Mark(root, OnCap(i) * (radius + 0.1f));
 
-        (round.Camera.DefaultDistance, round.Camera.DefaultVerticalAngle, round.Camera.LowestY) = (12, 30, float.NegativeInfinity);
+        (round.Camera.DefaultDistance, round.Camera.DefaultVerticalAngle, round.Camera.LowestY) = (13, 52, float.NegativeInfinity);
         round.Populate(() => new PlanetAI(meteors));
-        root.Child("Heavens").Show(Moonscape.Heavens(Space.ToSun), Material.Lamp with { Glow = 0.55f }).Node.Add(new FollowObject(round.Camera.Node));
+        root.Child("Heavens").Show(Moonscape.Heavens(), Material.Lamp with { Glow = 0.55f }).Node.Add(new FollowObject(round.Camera.Node));
     }
 
     /// <summary>Points spread evenly over the moon's upper cap, spiralling out from the top: a small round fills only the middle.</summary>
