@@ -6,6 +6,11 @@ public sealed class MeteorTarget(MeshRenderer targetMesh, MeteorTarget.Looks loo
 {
     private const float FadeSeconds = 2;
 
+    /// <summary>A waiting marker throbs, so that it catches the eye among the craters.</summary>
+    private const float PulsesPerSecond = 2.5f;
+
+    private const float PulseDepth = 0.35f;
+
     private Orbit? orbit;
     private Vector3 childScale;
     private float fadeLeft;
@@ -36,7 +41,12 @@ public sealed class MeteorTarget(MeshRenderer targetMesh, MeteorTarget.Looks loo
             return;
         FollowGround();
         if (fadeLeft <= 0)
+        {
+            var dim = PulseDepth * (0.5f + 0.5f * MathF.Sin(Time.Now * MathF.Tau * PulsesPerSecond));
+            targetMesh.Color = Color.Lerp(looks.colorTarget, Palette.Coral.WithAlpha(looks.colorTarget.A), dim);
             return;
+        }
+
         fadeLeft -= Time.DeltaTime;
         targetMesh.Color = looks.colorDamaged.WithAlpha(looks.colorDamaged.A * MathF.Max(fadeLeft, 0) / FadeSeconds);
         if (fadeLeft <= 0)

@@ -33,8 +33,6 @@ public sealed class PlanetAIController(PlanetManager planetManager) : SurvivalAI
 
     protected override (int Obstacle, int Bot) BumpJumpPercent => (0, rateTriggerJump);
 
-    protected override float yRespawnCheck => -60;
-
     public override void GetNewDestination() => currentDestination = planetManager.GetNewDestination(Node);
 
     /// <summary>Nothing: the pull of the moon leaves nowhere to fall to.</summary>

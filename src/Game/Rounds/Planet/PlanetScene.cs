@@ -33,7 +33,7 @@ public static class PlanetScene
         var moon = root.Attach(new Node("Moon") { Tag = Tags.Ground, Layer = Layers.Ground, LocalScale = new Vector3(FirstScale) });
         moon.Add(new SphereCollider(0.5f));
         Moonscape.Dress(moon.Attach(new Node("Surface") { LocalScale = new Vector3(1 / FirstScale) }), radius);
-        var orbit = moon.Add(new Orbit(round.Player.Character) { GravityStrength = 15 });
+        var orbit = moon.Add(new Orbit(round.Player.Character));
 
         var meteors = root.Child("Meteors").Add(new PlanetManager(orbit, new(MeteorKit.Meteor, MeteorKit.Marker, MeteorKit.DeathEffect)));
         orbit.planetManager = meteors;
