@@ -40,24 +40,24 @@ public sealed class Meteor(Node model, ParticleEmitter trail, ParticleEmitter ex
             return;
         if (other.Tag == Tags.Ground)
             Explode();
-        else if (!GameManager.Instance.TimeOver && Flatten(other))
-            planetManager!.PlayPsPlayerDead(other.Node.Position);
+        else if (!GameManager.Instance.TimeOver && Flatten(other) is { } look)
+            planetManager!.PlayPsPlayerDead(other.Node.Position, look);
     }
 
-    /// <summary>Puts out the character that a collider belongs to, and answers whether there was one to put out.</summary>
-    private static bool Flatten(Collider other)
+    /// <summary>Puts out the character that a collider belongs to, and answers with its look, or with nothing if there was nobody to put out.</summary>
+    private static Skin? Flatten(Collider other)
     {
         switch (other.Tag)
         {
             case Tags.Player when other.Node.Get<CharacterController>() is { dead: false } player:
                 player.OnDead();
                 player.Node.Parent!.Active = false;
-                return true;
+                return SkinManager.Instance.GetPlayerSkin();
             case Tags.Bot when other.Node.Get<PlanetAIController>() is { } bot:
                 bot.OnDead();
-                return true;
+                return bot.properties.skin;
             default:
-                return false;
+                return null;
         }
     }
 

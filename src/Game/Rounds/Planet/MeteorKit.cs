@@ -72,12 +72,14 @@ internal static class MeteorKit
         return node.Add(new Meteor(model, node.Emitter(Trail), burst));
     });
 
-    public static readonly Template<ParticleEmitter> DeathEffect = new(() =>
+    public static readonly Template<Flattened> DeathEffect = new(() =>
     {
         var node = new Node("Flattened");
         var stars = node.Add(new ParticleEmitter(Flung));
         node.Emitter(ParticleStyles.Poof);
-        return stars;
+        var thrown = node.Attach(CharacterModel.Build());
+        thrown.Active = false;
+        return node.Add(new Flattened(stars, thrown));
     });
 
     /// <summary>How far the ground under a marker's rim lies below its middle, on ground of this radius.</summary>

@@ -33,7 +33,7 @@ public sealed class PlanetManager(Orbit orbit, PlanetManager.Templates templates
     private readonly List<Node> markers = [];
 
     /// <summary>What the meteors are made of: the rock, its marker and the burst in which a character vanishes.</summary>
-    public sealed record Templates(Template<Meteor> meteor, Template<MeteorTarget> marker, Template<ParticleEmitter> deathEffect);
+    public sealed record Templates(Template<Meteor> meteor, Template<MeteorTarget> marker, Template<Flattened> deathEffect);
 
     public Node playerControllerTransform => Pooler.Instance.Player.Get<ExamplePlayer>()!.Character.Node;
 
@@ -80,11 +80,11 @@ public sealed class PlanetManager(Orbit orbit, PlanetManager.Templates templates
             this.DelayFunction(() => Launch(GetRandomSpawnPosBeforePlayer(), speed), Rng.Game.Range(seconds - 0.2f, seconds + 0.2f));
     }
 
-    public void PlayPsPlayerDead(Vector3 position)
+    public void PlayPsPlayerDead(Vector3 position, Skin look)
     {
         var effect = templates.deathEffect.Spawn(Node, Node.ToLocal(position));
         effect.Node.Rotation = Quaternion.FromTo(Vector3.Up, position.Normalized);
-        effect.Play();
+        effect.Play(look);
         this.DelayFunction(effect.Recycle, DeathEffectSeconds);
     }
 
