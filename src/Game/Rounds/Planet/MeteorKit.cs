@@ -3,7 +3,7 @@ namespace MainGame.Rounds.Planet;
 /// <summary>How meteors, their markers and a flattened character look. The marker is as wide as the path in which a meteor catches someone.</summary>
 internal static class MeteorKit
 {
-    /// <summary>Of the rock's trigger; its flames reach a little further.</summary>
+    /// <summary>The reach of the rock's trigger, which its ball of fire shows.</summary>
     public const float MeteorRadius = 2.5f;
 
     /// <summary>A character whose middle is this near the line of fall is caught.</summary>
@@ -64,7 +64,7 @@ internal static class MeteorKit
         var node = new Node("Meteor");
         node.Add(new SphereCollider(MeteorRadius) { IsTrigger = true });
         var model = node.Child("Rock");
-        model.Show(RockMesh());
+        model.Show(RockMesh(), Rock);
         model.Child("Flames").Show(FlameMesh(), Flame);
         model.Child("Core").Show(Shapes.Sphere(MeteorRadius * 0.62f, segments: 12), Fire, Palette.Cream);
         var burst = node.Child("Burst").Add(new ParticleEmitter(Blast));

@@ -32,9 +32,9 @@ internal static class Moonscape
         foreach (var i in Enumerable.Range(0, Flags))
         {
             var up = Somewhere(random);
-            var foot = up * (radius - 0.1f);
-            look.Add(Props.Flag(Palette.Party[i % Palette.Party.Count]), Placement.Matrix(foot, Upright(up, random), new Vector3(0.7f)));
-            surface.Prop("Flag", foot + up * 1.75f, new CapsuleCollider(0.12f, 3.5f)).Rotation = Upright(up, random);
+            var (foot, turn) = (up * (radius - 0.1f), Upright(up, random));
+            look.Add(Props.Flag(Palette.Party[i % Palette.Party.Count]), Placement.Matrix(foot, turn, new Vector3(0.7f)));
+            surface.Prop("Flag", foot + up * 1.75f, new CapsuleCollider(0.12f, 3.5f)).Rotation = turn;
         }
 
         surface.Show(look.Build(), Ground);

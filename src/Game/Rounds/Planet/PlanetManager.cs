@@ -32,7 +32,7 @@ public sealed class PlanetManager(Orbit orbit, PlanetManager.Templates templates
 
     private readonly List<Node> markers = [];
 
-    /// <summary>What the meteors are made of: the rock, its marker and the burst in which a character vanishes.</summary>
+    /// <summary>What the meteors are made of: the rock, its marker, and what is seen when someone is caught.</summary>
     public sealed record Templates(Template<Meteor> meteor, Template<MeteorTarget> marker, Template<Flattened> deathEffect);
 
     public Node playerControllerTransform => Pooler.Instance.Player.Get<ExamplePlayer>()!.Character.Node;
@@ -88,7 +88,7 @@ public sealed class PlanetManager(Orbit orbit, PlanetManager.Templates templates
         this.DelayFunction(effect.Recycle, DeathEffectSeconds);
     }
 
-    /// <summary>A point on a sphere round the centre, drawn by whole degrees, so that points crowd toward the spin axis.</summary>
+    /// <summary>A point on a sphere round the centre, drawn by whole degrees, so that points crowd toward the z axis.</summary>
     public static Vector3 GetRandomSpawnPositionInSphere(float radius)
     {
         var (sinA, cosA) = MathF.SinCos(Rng.Game.Range(0, 360) * Scalar.DegreesToRadians);

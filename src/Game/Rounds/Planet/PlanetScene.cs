@@ -3,11 +3,10 @@ namespace MainGame.Rounds.Planet;
 /// <summary>Meteor Moon: a small cratered moon that spins among the stars and shrinks under a rain of meteors.</summary>
 public static class PlanetScene
 {
-    /// <summary>Its local scale is its diameter. It could start as large as the markers allow, but so few meteors would then catch nobody.</summary>
+    /// <summary>Its local scale is its diameter. The markers would fit a moon of up to 38, but a smaller one is crowded from the start, so the meteors find someone.</summary>
     private const float FirstScale = 22;
 
     private const int StartingPoints = 50;
-
 
     /// <summary>Seats lie on the cap above this height, so the crowd starts where the camera sees it.</summary>
     private const float LowestSeat = 0.05f;
