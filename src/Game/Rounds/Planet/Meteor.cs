@@ -8,7 +8,7 @@ public sealed class Meteor(Node model, ParticleEmitter trail, ParticleEmitter ex
     private const float LingerSeconds = 2;
 
     /// <summary>Impacts further than this from the player are not heard.</summary>
-    private const float HearingDistance = 18;
+    private const float HearingDistance = 11;
 
     private PlanetManager? planetManager;
     private MeteorTarget? meteorTarget;

@@ -31,7 +31,7 @@ public sealed class PlanetTests : IDisposable
     [InlineData(4, false, 24, 22, 9.4f)]
     public void AWaveGrowsWithItsNumberAndAimsAtNobodyOnceThePlayerIsOut(int wave, bool playerIn, int meteors, float speed, float detection)
     {
-        Pooler.Instance.Player.Active = false; // Out of harm's way, so that the round goes on.
+        SparePlayer();
         if (!playerIn)
             PlayerDataManager.Instance.PlayerEntry.Kill();
         Meteors.StopRoutines();
@@ -51,6 +51,7 @@ public sealed class PlanetTests : IDisposable
         Meteors.StartWave(0);
         var (first, second) = (Bots[0], Bots[1]);
         Bots.Skip(2).ToList().ForEach(bot => bot.Node.Parent!.Active = false);
+        SparePlayer();
         var meteor = FirstToFall();
 
         HoldUnder(meteor, first, second);
@@ -80,6 +81,7 @@ public sealed class PlanetTests : IDisposable
     [Fact]
     public void TheMoonShrinksFromTheFirstWaveUntilItIsSmallest()
     {
+        SparePlayer();
         var first = Moon.Node.LocalScale.X;
         game.Run(1.9f); // The first wave comes 7 s after loading, 2 s after "GO!".
         Assert.Equal(first, Moon.Node.LocalScale.X);
@@ -131,6 +133,9 @@ public sealed class PlanetTests : IDisposable
 
         Assert.True(travelled > 2 * MathF.PI * Moon.Radius, $"Only {travelled} units.");
     }
+
+    /// <summary>Takes the player out of harm's way, so that no meteor ends the round; the player still counts as in it.</summary>
+    private static void SparePlayer() => Pooler.Instance.Player.Active = false;
 
     private Meteor FirstToFall()
     {
