@@ -4,7 +4,7 @@ namespace MainGame.Rounds.Planet;
 internal static class MeteorKit
 {
     /// <summary>The reach of the rock's trigger, which its ball of fire shows.</summary>
-    public const float MeteorRadius = 2.5f;
+    public const float MeteorRadius = 3.0f;
 
     /// <summary>A character whose middle is this near the line of fall is caught.</summary>
     private const float MarkerRadius = MeteorRadius + 0.5f;

@@ -29,12 +29,11 @@ internal static class Moonscape
             surface.Prop("Boulder", at, new SphereCollider(size * 0.9f)).Layer = Layers.Props;
         }
 
+        // Too thin to bar anyone's way, and the top of a solid pole would be a perch out of the meteors' reach.
         foreach (var i in Enumerable.Range(0, Flags))
         {
             var up = Somewhere(random);
-            var (foot, turn) = (up * (radius - 0.1f), Upright(up, random));
-            look.Add(Props.Flag(Palette.Party[i % Palette.Party.Count]), Placement.Matrix(foot, turn, new Vector3(0.7f)));
-            surface.Prop("Flag", foot + up * 1.75f, new CapsuleCollider(0.12f, 3.5f)).Rotation = turn;
+            look.Add(Props.Flag(Palette.Party[i % Palette.Party.Count]), Placement.Matrix(up * (radius - 0.1f), Upright(up, random), new Vector3(0.7f)));
         }
 
         surface.Show(look.Build(), Ground);
