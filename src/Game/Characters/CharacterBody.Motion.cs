@@ -55,15 +55,15 @@ public abstract partial class CharacterBody
 
     public void UpdateRotation(ref Quaternion rotation, float deltaTime)
     {
-        if (CurrentCharacterState != CharacterState.Default || !MayTurn)
+        if (CurrentCharacterState != CharacterState.Default)
             return;
-        if (_lookInputVector != Vector3.Zero && OrientationSharpness > 0)
+        if (MayTurn && _lookInputVector != Vector3.Zero && OrientationSharpness > 0)
         {
             var facing = Motor.CharacterForward.SlerpedTo(_lookInputVector, Scalar.Smoothing(OrientationSharpness, deltaTime));
             rotation = Quaternion.Look(facing, Motor.CharacterUp);
         }
 
-        if (OrientTowardsGravity)
+        if (OrientTowardsGravity) // Also in the air, where gravity may turn, as it does round a planet.
             rotation = Quaternion.FromTo(rotation * Vector3.Up, -Gravity) * rotation;
     }
 

@@ -31,6 +31,7 @@ public static class SceneCatalog
         MapScene(Map.Soccer, Rounds.Soccer.SoccerScene.Build),
         MapScene(Map.MemoryMatching, Rounds.MemoryMatching.MemoryMatchingScene.Build),
         MapScene(Map.StatuesGame, Rounds.StatuesGame.StatuesGameScene.Build),
+        MapScene(Map.Planet, Rounds.Planet.PlanetScene.Build),
     ];
 
     private static SceneDefinition MapScene(Map map, Action<Node> build) => new(map.BuildIndex, map.ToString(), build);

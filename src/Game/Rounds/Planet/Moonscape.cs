@@ -1,0 +1,118 @@
+namespace MainGame.Rounds.Planet;
+
+/// <summary>The moon's face and what stands on it, and the sky round it: craters, boulders, flags, and two big planets far off.</summary>
+internal static class Moonscape
+{
+    private const int Craters = 22;
+    private const int Boulders = 9;
+    private const int Flags = 7;
+
+    private static readonly Color Dust = Color.Rgb(0xC4BEFF);
+    private static readonly Color CraterFloor = Color.Rgb(0x8478E4);
+    private static readonly Color CraterRim = Color.Rgb(0xF4F1FF);
+    private static readonly Color Stone = Color.Rgb(0x8A7FE0);
+
+    private static readonly Material Ground = new() { Gloss = 0.15f, Pattern = Pattern.Dots, PatternColor = Color.White.WithAlpha(0.12f), PatternSize = 2.2f };
+
+    /// <summary>Builds the moon's look under a node that is one unit to one unit at its first size.</summary>
+    public static void Dress(Node surface, float radius)
+    {
+        var random = new Random(10);
+        var craters = Enumerable.Range(0, Craters).Select(_ => (Direction: Somewhere(random), Degrees: random.Range(6f, 16f))).ToList();
+        var look = new MeshBuilder().Add(Face(radius, craters));
+
+        foreach (var _ in Enumerable.Range(0, Boulders))
+        {
+            var (up, size) = (Somewhere(random), random.Range(0.7f, 1.4f));
+            var at = up * (radius + size * 0.25f);
+            look.Add(Boulder(size), Placement.Matrix(at, Upright(up, random), Vector3.One), Stone);
+            surface.Prop("Boulder", at, new SphereCollider(size * 0.9f)).Layer = Layers.Props;
+        }
+
+        // Too thin to bar anyone's way, and the top of a solid pole would be a perch out of the meteors' reach.
+        foreach (var i in Enumerable.Range(0, Flags))
+        {
+            var up = Somewhere(random);
+            look.Add(Props.Flag(Palette.Party[i % Palette.Party.Count]), Placement.Matrix(up * (radius - 0.1f), Upright(up, random), new Vector3(0.7f)));
+        }
+
+        surface.Show(look.Build(), Ground);
+    }
+
+    /// <summary>The big planets, far enough off to sit still in the sky as the camera goes round.</summary>
+    public static Mesh Heavens()
+    {
+        var ringed = new Vector3(-330, 150, 420);
+        var ringTilt = new Vector3(16, 0, 22);
+        return new MeshBuilder()
+            .Add(Shapes.Sphere(52, segments: 32), Palette.Pink, ringed)
+            .Add(Shapes.Sphere(52.5f, segments: 32), Palette.Pink.Lighter(0.3f), ringed, scale: new Vector3(1, 0.18f, 1))
+            .Add(Shapes.Torus(92, 9, segments: 56, sides: 4), Palette.Sun, ringed, turn: ringTilt, scale: new Vector3(1, 0.08f, 1))
+            .Add(Shapes.Torus(74, 5, segments: 56, sides: 4), Palette.Cream, ringed, turn: ringTilt, scale: new Vector3(1, 0.08f, 1))
+            .Add(Shapes.Sphere(30, segments: 24), Palette.Mint, new Vector3(430, -90, -260))
+            .Add(Shapes.Sphere(30.5f, segments: 24), Palette.Mint.Lighter(0.35f), new Vector3(430, -90, -260), scale: new Vector3(1, 0.2f, 1))
+            .Add(Shapes.Sphere(9, segments: 12), Palette.Sky, new Vector3(150, 260, 330))
+            .Build();
+    }
+
+    /// <summary>Bands of glittering dust round the moon, well above the highest jump and beyond the camera, tilted across the sky.</summary>
+    public static Mesh DustRing()
+    {
+        var model = new MeshBuilder();
+        foreach (var (i, color) in ((Color[])[Palette.Pink, Palette.Sun, Palette.Cream, Palette.Sky, Palette.Pink]).Index())
+            model.Add(Shapes.Torus(30 + i * 1.6f, 0.55f, segments: 96, sides: 4), color.WithAlpha(0.75f), scale: new Vector3(1, 0.25f, 1));
+        return model.Build().Placed(turn: new Vector3(24, 0, 12));
+    }
+
+    /// <summary>Tumbling rocks far out in the dark, beyond where the meteors start.</summary>
+    public static Mesh Asteroids()
+    {
+        var (random, model) = (new Random(4), new MeshBuilder());
+        for (var i = 0; i < 26; i++)
+        {
+            var size = random.Range(2f, 6f);
+            var at = Somewhere(random) * random.Range(90f, 170f);
+            var color = random.Next(3) switch { 0 => Stone, 1 => Color.Rgb(0x6D5BD0), _ => Color.Rgb(0xB59CFF) };
+            model.Add(Boulder(size), Placement.Matrix(at, Upright(Somewhere(random), random), Vector3.One), color);
+        }
+
+        return model.Build();
+    }
+
+    /// <summary>A direction drawn evenly over the sphere.</summary>
+    private static Vector3 Somewhere(Random random)
+    {
+        var z = random.Range(-1f, 1f);
+        var (sin, cos) = MathF.SinCos(random.Range(0f, MathF.Tau));
+        var across = MathF.Sqrt(1 - z * z);
+        return new Vector3(across * cos, across * sin, z);
+    }
+
+    private static Quaternion Upright(Vector3 up, Random random) =>
+        Quaternion.AngleAxis(random.Range(0f, 360), up) * Quaternion.Look(up.Perpendicular.Cross(up), up);
+
+    /// <summary>The ball, with each crater a dished floor inside a raised, pale rim. The dips are too slight to trip anyone.</summary>
+    private static Mesh Face(float radius, List<(Vector3 Direction, float Degrees)> craters) =>
+        Shapes.Sphere(radius, segments: 96).Map(vertex =>
+        {
+            var direction = vertex.Position.Normalized;
+            var (height, color) = (0f, Dust);
+            foreach (var (centre, degrees) in craters)
+            {
+                var share = direction.DegreesTo(centre) / degrees;
+                if (share > 1.35f)
+                    continue;
+                (height, color) = share < 1
+                    ? (-0.12f * (1 - share * share), Color.Lerp(CraterFloor, Dust, share * share * 0.6f))
+                    : (0.1f * (1 - MathF.Abs(share - 1.12f) / 0.23f), Color.Lerp(CraterRim, Dust, MathF.Abs(share - 1.12f) / 0.23f));
+                break;
+            }
+
+            return vertex with { Position = direction * (radius + height), Color = color.Packed };
+        });
+
+    private static Mesh Boulder(float size) => new MeshBuilder()
+        .Add(Shapes.Sphere(size, segments: 10), scale: new Vector3(1.2f, 0.8f, 1))
+        .Add(Shapes.Sphere(size * 0.6f, segments: 8), at: new Vector3(size * 0.8f, -size * 0.2f, size * 0.3f))
+        .Build();
+}
