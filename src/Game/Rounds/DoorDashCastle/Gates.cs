@@ -13,7 +13,15 @@ public static class Gates
 
     private const float TowerRadius = 2.6f;
 
-    private static readonly Vector3 HalfSize = new(DoorWidth / 2, DoorHeight - 0.2f, 0.45f);
+    private const float DoorThickness = 0.45f;
+
+    /// <summary>
+    /// The pillars between the doorways stand back until their fronts are flush with the doors. A bot that bounces off a door runs
+    /// for a broken one along the wall, and a pillar standing out in front would catch it, and the crowd behind it, in the corner.
+    /// </summary>
+    private const float PillarSetBack = PillarRadius - DoorThickness / 2;
+
+    private static readonly Vector3 HalfSize = new(DoorWidth / 2, DoorHeight - 0.2f, DoorThickness);
 
     private static readonly ParticleStyle Splinters = ParticleStyles.Stars with { Burst = 14, Speed = (6, 13), Size = (0.5f, 0.9f), Area = new Vector3(1, 2, 0) };
 
@@ -37,7 +45,7 @@ public static class Gates
             course.Scenery.Add(Spandrel, sill, Masonry, Stone);
             course.Scenery.Add(Crown, sill);
             if (bay > 0)
-                course.Turret(pillar, sill - Vector3.Right * BayWidth / 2, PillarRadius);
+                course.Turret(pillar, sill - Vector3.Right * BayWidth / 2 + Vector3.Forward * PillarSetBack, PillarRadius);
         }
 
         // The end towers rise from the moat, and stand where a pillar would, so that the end doorways are like the rest.
