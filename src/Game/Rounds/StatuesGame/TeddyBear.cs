@@ -136,8 +136,8 @@ public sealed class TeddyBear : Component
     /// <summary>A cone of light from the eyes, down and out toward the start line, as the bear sits looking.</summary>
     private static Mesh BeamMesh()
     {
-        const float length = 48;
-        return Shapes.Cone(0.5f, 4, length, segments: 20).Placed(Vector3.Up * length / 2).Placed(turn: Vector3.Right * 106);
+        const float length = 34;
+        return Shapes.Cone(0.5f, 4, length, segments: 20).Placed(Vector3.Up * length / 2).Placed(turn: Vector3.Right * 126);
     }
 
     private static Mesh GunArm() => new MeshBuilder()
