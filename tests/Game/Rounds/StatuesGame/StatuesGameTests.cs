@@ -11,19 +11,26 @@ public sealed class StatuesGameTests : RaceFixture
     private static StatuesGameManager Bear => (StatuesGameManager)GameManager.Instance;
 
     [Fact]
-    public void TheBearCountsWithItsBackTurnedThenTurnsAndLooks()
+    public void TheBearCountsWithItsBackTurnedThenTurnsAndLooksWithEveryLampRedAndItsGazeOnTheLawn()
     {
         StartWatched();
-        var bear = SceneManager.Find<TeddyBear>()!.Node;
+        var teddy = SceneManager.Find<TeddyBear>()!;
+        var bear = teddy.Node;
+        var lamps = SceneManager.FindAll<MeshRenderer>().Where(renderer => renderer.Node.Name == "Lamp").Append(teddy.Eyes).ToList();
+        Assert.True(lamps.Count > 6);
 
         var counting = Game.RunUntil(() => !Bear.isGreenLight);
         Assert.InRange(counting, 0.9f * 3.5f + 1 - 0.05f, 1.1f * 3.5f + 1 + 0.05f);
         Assert.True(bear.Forward.Z < -0.99f);
+        Assert.All(lamps, lamp => Assert.True(lamp.Color.R > lamp.Color.G));
+        Assert.True(teddy.Gaze.Active);
 
         var looking = Game.RunUntil(() => Bear.isGreenLight);
         Assert.InRange(looking, 0.9f * 3.5f - 0.05f, 1.1f * 3.5f + 0.05f);
         Game.Run(1.05f);
         Assert.True(bear.Forward.Z > 0.99f);
+        Assert.All(lamps, lamp => Assert.True(lamp.Color.G > lamp.Color.R));
+        Assert.False(teddy.Gaze.Active);
     }
 
     [Fact]
