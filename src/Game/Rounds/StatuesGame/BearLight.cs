@@ -22,11 +22,13 @@ public sealed class BearLight
     public BearLight(RoundHud hud)
     {
         // Beside the clock, where the eye goes for the time left.
-        var rim = Icon(Theme.Disc(Palette.Ink), 150).CenteredAt(Anchor.Top, x: 210, y: -82);
+        // An empty socket in a cream rim until the light first shows.
+        var rim = Icon(Theme.Disc(Palette.Cream), 150).CenteredAt(Anchor.Top, x: 210, y: -82);
+        var socket = Icon(Theme.Disc(Palette.Ink.Lighter(0.15f)), 136).CenteredAt(Anchor.Top, x: 210, y: -82);
         imgLight = Icon(Theme.Disc(Color.White), 128).CenteredAt(Anchor.Top, x: 210, y: -82);
         imgLight.Alpha = 0;
         txtCount = Label(new TextStyle(76) { Color = Palette.Cream }, width: 140).CenteredAt(Anchor.Top, x: 210, y: -82).Scaled(0);
-        hud.Extras.With(rim, imgLight, txtCount);
+        hud.Extras.With(rim, socket, imgLight, txtCount);
     }
 
     /// <summary>A glowing globe that takes the light's colour, for the world.</summary>
