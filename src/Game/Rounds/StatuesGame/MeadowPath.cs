@@ -76,10 +76,10 @@ public static class MeadowPath
         }
     };
 
-    /// <summary>Clipped hedges between the lanes, in short pieces that do not line up from one line to the next.</summary>
+    /// <summary>Broad clipped hedges between the lanes, in short pieces that do not line up from one line to the next.</summary>
     public static Feature HedgeRows(int pieces) => stretch =>
     {
-        var piece = new Vector3(stretch.Length / pieces * 0.62f, 2.2f, 1.8f);
+        var piece = new Vector3(stretch.Length / pieces * 0.62f, 2.2f, 2.4f);
         var look = Hedge(piece);
         foreach (var (line, across) in Between.Index())
         {
@@ -92,16 +92,22 @@ public static class MeadowPath
         }
     };
 
-    /// <summary>White pickets between the lanes, with a balloon tied to the end of each.</summary>
+    /// <summary>The narrowest lanes: between each two runs a strip of posies fenced with white pickets, a balloon tied at its end.</summary>
     public static readonly Feature PicketLanes = stretch =>
     {
+        const float strip = 3.2f;
         var length = stretch.Length * 0.86f;
-        var fence = Picket(length);
+        var look = new MeshBuilder().Add(Shapes.RoundedBox(new Vector3(strip - 0.3f, 0.3f, length), radius: 0.12f), Earth, new Vector3(0, 0.15f, length / 2));
+        foreach (var side in Stretch.Sides)
+            look.Add(Picket(length), at: Vector3.Right * side * strip / 2, turn: Vector3.Up * -90);
+        for (var i = 0; i < (int)(length / 1.8f); i++)
+            look.Add(Posy(Palette.Party[i % Palette.Party.Count]), at: new Vector3((i % 2 - 0.5f) * 1.1f, 0.3f, 0.9f + i * 1.8f), turn: Vector3.Up * i * 53);
+        var mesh = look.Build();
         foreach (var (line, across) in Between.Index())
         {
             var from = stretch.At(across, 0.07f);
-            stretch.Course.Root.Prop("Picket", from + new Vector3(0, 0.7f, length / 2), new BoxCollider(new Vector3(0.3f, 1.4f, length)));
-            stretch.Course.Scenery.Add(fence, Placement.At(from, Vector3.Up * -90), Material.Matte);
+            stretch.Course.Root.Prop("Picket lane", from + new Vector3(0, 0.7f, length / 2), new BoxCollider(new Vector3(strip, 1.4f, length)));
+            stretch.Course.Scenery.Add(mesh, from, Material.Matte);
             stretch.Course.Scenery.Add(Props.Balloon(Palette.Party[line * 2 % Palette.Party.Count]), from + Vector3.Up * 2.2f);
         }
     };
