@@ -78,8 +78,13 @@ public static class Meadow
         scenery.Add(Shapes.Cylinder(HillRadius, height, rounding: 5, segments: 40, topRadius: HillRadius - 6), seat - Vector3.Up * (height / 2), Lawn, Grass.Lighter(0.05f));
         for (var i = 0; i < 30; i++)
             scenery.Add(Posy(Palette.Party[i % Palette.Party.Count]), Placement.At(seat + Vector3.OnCircle(HillRadius - 9, i * 12 + 6), Vector3.Up * i * 31, new Vector3(3)), Props.Distant);
+        // The bear's own picnic, either side of the finish.
         foreach (var side in Stretch.Sides)
-            scenery.Add(Picnic(side < 0 ? Palette.Coral : Palette.Sky), Placement.At(seat + new Vector3(side * 36, 0.05f, -22), Vector3.Up * 25 * side, new Vector3(2.5f)), Props.Distant);
+        {
+            var blanket = seat + new Vector3(side * 27, 0.05f, -HillRadius / 2);
+            scenery.Add(Picnic(side < 0 ? Palette.Coral : Palette.Sky), Placement.At(blanket, Vector3.Up * 25 * side, new Vector3(3)), Props.Distant);
+            scenery.Add(side < 0 ? HoneyPot : Cupcake, Placement.At(blanket + new Vector3(side * 4, 0, 3), Vector3.Up * 30 * side, new Vector3(1.6f)));
+        }
     }
 
     /// <summary>Two tall lamps by the bear; they and the path's own lamps all show the light.</summary>
