@@ -42,6 +42,20 @@ public static class MeadowPath
         }
     });
 
+    /// <summary>
+    /// A band across the lawn where whoever jumps the rail into the brook later comes back. It is a slab of its own, but its top lies
+    /// flush with the lawn's, so that a bot running over it still goes by the lawn's far edge.
+    /// </summary>
+    public static Feature Checkpoint(float from, float to) => stretch =>
+    {
+        var band = stretch with { Start = stretch.At(0, from), Length = (to - from) * stretch.Length };
+        var size = new Vector3(band.Width, 0.2f, band.Length);
+        stretch.Course.Root.Prop("Checkpoint", band.Middle + Vector3.Up * (0.01f - size.Y / 2), new BoxCollider(size), Tags.CheckPoint);
+        stretch.Course.Scenery.Add(Shapes.Plane(new Vector2(band.Width - 0.2f, band.Length)), band.Middle + Vector3.Up * 0.03f, Surfaces.Checks with { CastsShadow = false }, Palette.Mint);
+        foreach (var side in Stretch.Sides)
+            stretch.Course.Scenery.Add(Props.Flag(Palette.Mint), Placement.At(band.At(side, 0.1f) + Vector3.Right * side * 0.5f, Vector3.Up * (90 + 90 * side), new Vector3(1.4f)));
+    };
+
     /// <summary>Daisies strewn flat on a floor: they catch the eye and show the speed, and nothing trips on them.</summary>
     public static Feature Daisies(int count) => stretch =>
     {

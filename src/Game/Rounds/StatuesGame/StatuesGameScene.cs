@@ -34,7 +34,7 @@ public static class StatuesGameScene
                 138, Rails, Pickets,
                 Part(0, 0.17f, Grass, look: null, Daisies(40)),
                 Part(0.17f, 0.34f, Color.Rgb(0xF6DDB0), Gravel, FlowerBeds),
-                Footbridge(0.34f, 0.47f),
+                Footbridge(0.34f, 0.47f), Checkpoint(0.34f, 0.38f),
                 Part(0.47f, 0.7f, Color.Rgb(0x9FE3C2), Surfaces.Checks with { PatternColor = Color.White.WithAlpha(0.3f) }, HedgeRows(pieces: 3)),
                 Part(0.7f, 1, Color.Rgb(0xCDBBFF), Surfaces.Dots with { PatternColor = Color.White.WithAlpha(0.35f) }, PicketLanes, Daisies(30)),
                 Signals(0.17f), Signals(0.47f), Signals(0.7f))

@@ -108,6 +108,25 @@ public sealed class StatuesGameTests : RaceFixture
         Assert.Contains("2/20", Game.Texts);
     }
 
+    [Fact]
+    public void WhoeverJumpsIntoTheBrookAfterCrossingTheBandOnTheFootbridgeComesBackOnIt()
+    {
+        StartWatched();
+        StillBots();
+        var band = SceneManager.FindTagged(Tags.CheckPoint)!.Get<Collider>()!.Bounds;
+
+        Put(Body, band.Center with { Y = band.Max.Y });
+        Game.Run(0.3f);
+        Body.Motor.SetPosition(band.Center + new Vector3(30, -40, 0));
+        Game.RunUntil(() => Body.Motor.TransientPosition.Y > band.Min.Y, withinSeconds: 3);
+        Game.Run(0.3f);
+
+        var back = Body.Motor.TransientPosition;
+        Assert.InRange(back.X, band.Min.X, band.Max.X);
+        Assert.InRange(back.Z, band.Min.Z, band.Max.Z);
+        Assert.True(Roster.PlayerEntry.Alive);
+    }
+
     /// <summary>Plays to "GO!" and on until the bear has taken note of the field.</summary>
     private void StartWatched(int round = Round.First)
     {
