@@ -2,7 +2,10 @@ using static MainGame.Engine.Widgets.Layout;
 
 namespace MainGame.Rounds.StatuesGame;
 
-/// <summary>Tells the field what the bear is doing: a light that flashes on the screen, lamps beside the bear, and its count.</summary>
+/// <summary>
+/// Tells the field what the bear is doing: a light that flashes on the screen, lamps over the path and beside the bear, the bear's
+/// own eyes, a beam from them while it looks, and its count.
+/// </summary>
 public sealed class BearLight
 {
     private const float FadeSeconds = 0.375f;
@@ -14,14 +17,18 @@ public sealed class BearLight
     private readonly Image imgLight;
     private readonly Label txtCount;
     private readonly List<MeshRenderer> lamps = [];
+    private readonly List<Node> gazes = [];
 
     public BearLight(RoundHud hud)
     {
         // Beside the clock, where the eye goes for the time left.
-        imgLight = Icon(Theme.Disc(Color.White), 96).CenteredAt(Anchor.Top, x: 200, y: -55);
+        // An empty socket in a cream rim until the light first shows.
+        var rim = Icon(Theme.Disc(Palette.Cream), 150).CenteredAt(Anchor.Top, x: 210, y: -82);
+        var socket = Icon(Theme.Disc(Palette.Ink.Lighter(0.15f)), 136).CenteredAt(Anchor.Top, x: 210, y: -82);
+        imgLight = Icon(Theme.Disc(Color.White), 128).CenteredAt(Anchor.Top, x: 210, y: -82);
         imgLight.Alpha = 0;
-        txtCount = Label(new TextStyle(60) { Color = Palette.Cream }, width: 120).CenteredAt(Anchor.Top, x: 200, y: -55).Scaled(0);
-        hud.Extras.With(imgLight, txtCount);
+        txtCount = Label(new TextStyle(76) { Color = Palette.Cream }, width: 140).CenteredAt(Anchor.Top, x: 210, y: -82).Scaled(0);
+        hud.Extras.With(rim, socket, imgLight, txtCount);
     }
 
     /// <summary>A glowing globe that takes the light's colour, for the world.</summary>
@@ -29,6 +36,13 @@ public sealed class BearLight
     {
         lamp.Color = Green;
         lamps.Add(lamp);
+    }
+
+    /// <summary>Something that shows only while the bear looks.</summary>
+    public void AddGaze(Node gaze)
+    {
+        gaze.Active = false;
+        gazes.Add(gaze);
     }
 
     /// <summary>After a while, turns the lamps and flashes the light on the screen twice; then it stays lit, so that nobody misses it.</summary>
@@ -68,5 +82,7 @@ public sealed class BearLight
         (imgLight.Alpha, imgLight.Color) = (0, green ? Green : Red);
         foreach (var lamp in lamps)
             lamp.Color = green ? Green : Red;
+        foreach (var gaze in gazes)
+            gaze.Active = !green;
     }
 }

@@ -8,14 +8,15 @@ public static class Meadow
     public const float BrookLevel = -6;
     public const float BankLevel = -2.5f;
 
-    /// <summary>Where the bear sits, a little above the banks.</summary>
-    public const float HillTop = -1;
+    /// <summary>Where the bear sits, a little below the path, so that its head shows above the way from the start.</summary>
+    public const float HillTop = -4;
 
     /// <summary>The brook between the path and either bank: wider than a jump.</summary>
     private const float BankGap = 9;
 
     private const float BankWidth = 60;
-    private const float LampHeight = 26;
+    private const float LampHeight = 40;
+    private const float HillRadius = 48;
 
     public static readonly Atmosphere Afternoon = new()
     {
@@ -35,7 +36,7 @@ public static class Meadow
     public static void Grow(Course course, TeddyBear bear, BearLight light)
     {
         var (scenery, extent) = (course.Scenery, course.Extent);
-        var meadow = extent.Including(new Bounds(bear.Node.Position + Vector3.Forward * 30, Vector3.One));
+        var meadow = extent.Including(new Bounds(bear.Node.Position + Vector3.Forward * HillRadius, Vector3.One));
         new Skyscape(scenery, meadow.Grown(BankGap + BankWidth))
             .Sea(BrookLevel, Brook)
             .Strew([Hill(30, 14, Grass), Hill(26, 10, Grass.Lighter(0.1f)), Hill(34, 18, Color.Rgb(0x5DBE6A))], 26, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
@@ -43,6 +44,7 @@ public static class Meadow
             .Clouds(26, distance: (60, 160), height: (30, 70))
             .HotAirBalloons(12, distance: (30, 90), height: (18, 40));
         Banks(scenery, meadow);
+        Crowd(course, meadow);
         BearHill(scenery, bear.Node.Position);
         Lamps(course, light, bear.Node.Position);
         Waterline.Under(course.Root, meadow, BrookLevel);
@@ -73,27 +75,49 @@ public static class Meadow
     private static void BearHill(SceneryBatch scenery, Vector3 seat)
     {
         var height = HillTop - BrookLevel;
-        scenery.Add(Shapes.Cylinder(30, height, rounding: 5, segments: 32, topRadius: 24), seat - Vector3.Up * (height / 2), Lawn, Grass.Lighter(0.05f));
-        for (var i = 0; i < 18; i++)
-            scenery.Add(Posy(Palette.Party[i % Palette.Party.Count]), Placement.At(seat + Vector3.OnCircle(21, i * 20 + 10), Vector3.Up * i * 31, new Vector3(2.4f)), Props.Distant);
-        scenery.Add(Picnic(Palette.Coral), Placement.At(seat + new Vector3(-14, 0.05f, -9), Vector3.Up * 25, new Vector3(2)), Props.Distant);
+        scenery.Add(Shapes.Cylinder(HillRadius, height, rounding: 5, segments: 40, topRadius: HillRadius - 6), seat - Vector3.Up * (height / 2), Lawn, Grass.Lighter(0.05f));
+        for (var i = 0; i < 30; i++)
+            scenery.Add(Posy(Palette.Party[i % Palette.Party.Count]), Placement.At(seat + Vector3.OnCircle(HillRadius - 9, i * 12 + 6), Vector3.Up * i * 31, new Vector3(3)), Props.Distant);
+        // The bear's own picnic, either side of the finish.
+        foreach (var side in Stretch.Sides)
+        {
+            var blanket = seat + new Vector3(side * 27, 0.05f, -HillRadius / 2);
+            scenery.Add(Picnic(side < 0 ? Palette.Coral : Palette.Sky), Placement.At(blanket, Vector3.Up * 25 * side, new Vector3(3)), Props.Distant);
+            scenery.Add(side < 0 ? HoneyPot : Cupcake, Placement.At(blanket + new Vector3(side * 4, 0, 3), Vector3.Up * 30 * side, new Vector3(1.6f)));
+        }
     }
 
-    /// <summary>Two tall lamps by the bear and a small one at every checkpoint, all showing the light.</summary>
+    /// <summary>Two tall lamps by the bear; they and the path's own lamps all show the light.</summary>
     private static void Lamps(Course course, BearLight light, Vector3 seat)
     {
         foreach (var side in Stretch.Sides)
-            Lamp(course, light, seat + new Vector3(side * 22, 0, -6), LampHeight, globe: 4.5f);
-        foreach (var checkpoint in course.Root.SelfAndDescendants().Where(node => node.Tag == Tags.CheckPoint && node.Name == "Checkpoint"))
-            Lamp(course, light, checkpoint.Position + new Vector3(-course.Width / 2 - 1.6f, 0.5f, 0), 6, globe: 1.1f);
+            Lamp(course, seat + new Vector3(side * (HillRadius - 8), 0, -HillRadius / 3), LampHeight, globe: 7);
+        foreach (var lamp in course.Root.SelfAndDescendants().Where(node => node.Name == "Lamp"))
+            light.AddLamp(lamp.Get<MeshRenderer>()!);
     }
 
-    private static void Lamp(Course course, BearLight light, Vector3 foot, float height, float globe)
+    /// <summary>Stands of onlookers on both banks, facing the path across the brook.</summary>
+    private static void Crowd(Course course, Bounds meadow)
+    {
+        var crowd = new Stands(course.Scenery, course.Root) { Tiers = 4, Footing = 1, Steps = Palette.Pink.Lighter(0.2f) };
+        foreach (var side in Stretch.Sides)
+        {
+            var x = meadow.Center.X + side * (meadow.Extents.X + BankGap + 4);
+            foreach (var z in (float[])[20, 70, 120, 170])
+            {
+                var (near, far) = (new Vector3(x, BankLevel, z), new Vector3(x, BankLevel, z + 32));
+                var (left, right) = side > 0 ? (far, near) : (near, far);
+                crowd.Straight(left, right);
+            }
+        }
+    }
+
+    private static void Lamp(Course course, Vector3 foot, float height, float globe)
     {
         course.Scenery.Add(Shapes.Cylinder(globe * 0.22f, height, rounding: 0.1f, segments: 10), foot + Vector3.Up * height / 2, color: Palette.Ink.Lighter(0.25f));
         course.Scenery.Add(Shapes.Cylinder(globe * 1.25f, globe * 0.4f, rounding: 0.15f, segments: 16), foot + Vector3.Up * (height + globe * 1.05f), color: Palette.Ink.Lighter(0.25f));
         var lamp = course.Root.Child("Lamp", foot + Vector3.Up * (height + globe * 0.1f));
-        light.AddLamp(lamp.Show(Shapes.Sphere(globe, segments: 18), Material.Lamp));
+        lamp.Show(Shapes.Sphere(globe, segments: 18), Material.Lamp);
         lamp.Child("Halo").Show(Shapes.Sphere(globe * 1.5f, segments: 14), Material.Lamp with { Blending = Blending.Alpha }, Color.White.WithAlpha(0.25f));
     }
 }

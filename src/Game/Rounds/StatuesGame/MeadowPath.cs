@@ -4,10 +4,14 @@ namespace MainGame.Rounds.StatuesGame;
 
 /// <summary>
 /// What Bear Watch's path is dressed with. A bot jumps at the end of every floor, and the bear shoots whoever is still in the air
-/// when it looks, so the path is one broad lawn, and what there is to read lies flat on it or beside it.
+/// when it looks, so the path is one broad lawn laid in one piece. Its parts differ in their ground and in what stands between
+/// the lanes: beds, hedges and fences run along the lines between the waypoints, so that nothing stands in a runner's way.
 /// </summary>
 public static class MeadowPath
 {
+    /// <summary>Where the lines between a four-lane lawn's lanes lie, across it.</summary>
+    private static readonly float[] Between = [-0.5f, 0, 0.5f];
+
     private static readonly Material Planks = new() { Pattern = Pattern.Stripes, PatternSize = 1.1f, PatternColor = Earth.WithAlpha(0.3f), Gloss = 0.2f };
 
     private static readonly Mesh SteppingStone = new MeshBuilder()
@@ -15,20 +19,41 @@ public static class MeadowPath
         .Add(Shapes.Cylinder(1.1f, 0.2f, rounding: 0.1f, segments: 9), Stone.Lighter(0.2f), Vector3.Up * 0.45f)
         .Build();
 
-    /// <summary>Where the lawn passes over the brook it is planked, with stepping stones in the water on either side.</summary>
-    public static Feature Footbridge(float from, float to) => stretch =>
+    /// <summary>A part of the lawn, from one share of it to another, with a ground of its own and what stands on it.</summary>
+    public static Feature Part(float from, float to, Color ground, Material? look, params Feature[] features) => stretch =>
     {
-        var (course, length) = (stretch.Course, (to - from) * stretch.Length);
-        var planks = stretch with { Start = stretch.At(0, from), Length = length };
-        course.Scenery.Add(Shapes.Plane(new Vector2(stretch.Width - 0.2f, length)), planks.Middle + Vector3.Up * 0.02f, Planks with { CastsShadow = false }, Wood.Lighter(0.15f));
+        var part = stretch with { Start = stretch.At(0, from), Length = (to - from) * stretch.Length };
+        if (look is not null)
+            stretch.Course.Scenery.Add(Shapes.Plane(new Vector2(stretch.Width - 0.2f, part.Length)), part.Middle + Vector3.Up * 0.02f, look with { CastsShadow = false }, ground);
+        foreach (var feature in features)
+            feature(part);
+    };
+
+    /// <summary>Where the lawn is planked over the brook, stepping stones in the water on either side.</summary>
+    public static Feature Footbridge(float from, float to) => Part(from, to, Wood.Lighter(0.15f), Planks, stretch =>
+    {
         foreach (var side in Stretch.Sides)
         {
             foreach (var (i, along) in Stretch.Rows(5).Index())
             {
-                var at = planks.At(side * 1.25f, along) + new Vector3(side * (i % 2) * 2.2f, Meadow.BrookLevel - stretch.Start.Y + 0.35f, 0);
-                course.Scenery.Add(SteppingStone, Placement.At(at, Vector3.Up * i * 73), Props.Distant);
+                var at = stretch.At(side * 1.25f, along) + new Vector3(side * (i % 2) * 2.2f, Meadow.BrookLevel - stretch.Start.Y + 0.35f, 0);
+                stretch.Course.Scenery.Add(SteppingStone, Placement.At(at, Vector3.Up * i * 73), Props.Distant);
             }
         }
+    });
+
+    /// <summary>
+    /// A band across the lawn where whoever jumps the rail into the brook later comes back. It is a slab of its own, but its top lies
+    /// flush with the lawn's, so that a bot running over it still goes by the lawn's far edge.
+    /// </summary>
+    public static Feature Checkpoint(float from, float to) => stretch =>
+    {
+        var band = stretch with { Start = stretch.At(0, from), Length = (to - from) * stretch.Length };
+        var size = new Vector3(band.Width, 0.2f, band.Length);
+        stretch.Course.Root.Prop("Checkpoint", band.Middle + Vector3.Up * (0.01f - size.Y / 2), new BoxCollider(size), Tags.CheckPoint);
+        stretch.Course.Scenery.Add(Shapes.Plane(new Vector2(band.Width - 0.2f, band.Length)), band.Middle + Vector3.Up * 0.03f, Surfaces.Checks with { CastsShadow = false }, Palette.Mint);
+        foreach (var side in Stretch.Sides)
+            stretch.Course.Scenery.Add(Props.Flag(Palette.Mint), Placement.At(band.At(side, 0.1f) + Vector3.Right * side * 0.5f, Vector3.Up * (90 + 90 * side), new Vector3(1.4f)));
     };
 
     /// <summary>Daisies strewn flat on a floor: they catch the eye and show the speed, and nothing trips on them.</summary>
@@ -43,15 +68,79 @@ public static class MeadowPath
         }
     };
 
-    /// <summary>Strings of pennants across the way on tall posts: they mark off the lawn, and the bear looks over them.</summary>
-    public static Feature Garlands(int count) => stretch =>
+    /// <summary>Long raised beds of tulips and posies between the lanes.</summary>
+    public static readonly Feature FlowerBeds = stretch =>
     {
-        const float height = 7;
-        foreach (var (i, along) in Stretch.Rows(count).Index())
+        var length = stretch.Length * 0.8f;
+        var bed = new Vector3(1.6f, 0.8f, length);
+        var look = new MeshBuilder().Add(Shapes.RoundedBox(bed, radius: 0.35f), Earth).Add(Shapes.Box(new Vector3(1.7f, 0.25f, length + 0.1f)), Wood, Vector3.Up * -0.2f);
+        for (var i = 0; i < (int)(length / 1.6f); i++)
         {
-            stretch.Course.Posts(stretch, along, height, i % 2 == 0 ? Palette.Pink : Palette.Sky);
-            var (left, right) = (stretch.At(-1, along) + new Vector3(-0.6f, height, 0), stretch.At(1, along) + new Vector3(0.6f, height, 0));
-            stretch.Course.Scenery.Add(Props.Bunting(left, right, Palette.Party), Vector3.Zero);
+            var (z, tulip) = (-length / 2 + 0.8f + i * 1.6f, i % 3 == 1);
+            var at = new Vector3(0, 0.4f + (tulip ? 0.5f : 0), z);
+            look.Add(tulip ? Tulip : Posy(Palette.Party[i % Palette.Party.Count]), at: at, turn: Vector3.Up * i * 67, scale: new Vector3(tulip ? 0.45f : 1.1f));
+        }
+
+        var mesh = look.Build();
+        foreach (var across in Between)
+        {
+            var middle = stretch.At(across, 0.5f);
+            stretch.Course.Root.Prop("Flower bed", middle + Vector3.Up * 0.6f, new BoxCollider(new Vector3(bed.X, 1.2f, bed.Z)));
+            stretch.Course.Scenery.Add(mesh, middle + Vector3.Up * 0.4f);
+        }
+    };
+
+    /// <summary>Broad clipped hedges between the lanes, in short pieces that do not line up from one line to the next.</summary>
+    public static Feature HedgeRows(int pieces) => stretch =>
+    {
+        var piece = new Vector3(stretch.Length / pieces * 0.62f, 2.2f, 2.4f);
+        var look = Hedge(piece);
+        foreach (var (line, across) in Between.Index())
+        {
+            foreach (var along in Stretch.Rows(pieces))
+            {
+                var at = stretch.At(across, along + (line % 2 - 0.5f) * 0.18f / pieces) + Vector3.Up * piece.Y / 2;
+                stretch.Course.Root.Prop("Hedge", at, new BoxCollider(new Vector3(piece.Z, piece.Y, piece.X)));
+                stretch.Course.Scenery.Add(look, Placement.At(at, Vector3.Up * 90));
+            }
+        }
+    };
+
+    /// <summary>The narrowest lanes: between each two runs a strip of posies fenced with white pickets, a balloon tied at its end.</summary>
+    public static readonly Feature PicketLanes = stretch =>
+    {
+        const float strip = 3.2f;
+        var length = stretch.Length * 0.86f;
+        var look = new MeshBuilder().Add(Shapes.RoundedBox(new Vector3(strip - 0.3f, 0.3f, length), radius: 0.12f), Earth, new Vector3(0, 0.15f, length / 2));
+        foreach (var side in Stretch.Sides)
+            look.Add(Picket(length), at: Vector3.Right * side * strip / 2, turn: Vector3.Up * -90);
+        for (var i = 0; i < (int)(length / 1.8f); i++)
+            look.Add(Posy(Palette.Party[i % Palette.Party.Count]), at: new Vector3((i % 2 - 0.5f) * 1.1f, 0.3f, 0.9f + i * 1.8f), turn: Vector3.Up * i * 53);
+        var mesh = look.Build();
+        foreach (var (line, across) in Between.Index())
+        {
+            var from = stretch.At(across, 0.07f);
+            stretch.Course.Root.Prop("Picket lane", from + new Vector3(0, 0.7f, length / 2), new BoxCollider(new Vector3(strip, 1.4f, length)));
+            stretch.Course.Scenery.Add(mesh, from, Material.Matte);
+            stretch.Course.Scenery.Add(Props.Balloon(Palette.Party[line * 2 % Palette.Party.Count]), from + Vector3.Up * 2.2f);
+        }
+    };
+
+    /// <summary>A signal on a tall post each side of the way, with a great lamp that shows the light to whoever runs at it.</summary>
+    public static Feature Signals(float along) => stretch =>
+    {
+        const float height = 8;
+        const float radius = 2.6f;
+        var course = stretch.Course;
+        foreach (var side in Stretch.Sides)
+        {
+            var foot = stretch.At(side, along) + Vector3.Right * side * 2.2f;
+            course.Root.Prop("Signal post", foot + Vector3.Up * height / 2, new CapsuleCollider(0.5f, height));
+            course.Scenery.Add(Shapes.Capsule(0.5f, height, segments: 12), foot + Vector3.Up * height / 2, color: Palette.Pink);
+            var face = foot + new Vector3(-side * 0.4f, height + radius * 0.6f, 0);
+            course.Scenery.Add(Shapes.Cylinder(radius + 0.5f, 1.2f, rounding: 0.4f, segments: 24), Placement.At(face, Vector3.Right * 90), color: Palette.Ink.Lighter(0.25f));
+            course.Root.Child("Lamp", face + Vector3.Forward * -0.5f).Show(Shapes.Cylinder(radius, 0.5f, rounding: 0.2f, segments: 24).Placed(turn: Vector3.Right * 90), Material.Lamp);
+            course.Scenery.Add(Shapes.Sphere(0.8f, segments: 12), face + Vector3.Up * (radius + 0.9f), color: Palette.Sun);
         }
     };
 

@@ -105,4 +105,20 @@ public static class MeadowProps
         .Add(Shapes.Torus(0.45f, 0.07f, segments: 12, sides: 4, degrees: 180), Wood.Darker(0.15f), new Vector3(0.8f, 0.85f, 0.3f))
         .Add(Ball, Palette.Coral, new Vector3(-0.9f, 0.25f, -0.4f), scale: new Vector3(0.25f))
         .Build();
+
+    /// <summary>A fat pot of honey with a cloth tied over its lid, some four units high.</summary>
+    public static readonly Mesh HoneyPot = new MeshBuilder()
+        .Add(Shapes.Lathe([new(0, 0), new(1.6f, 0.2f), new(2.2f, 1.6f), new(1.9f, 3.1f), new(1.3f, 3.5f), new(1.45f, 3.9f), new(0, 4)], segments: 18), Color.Rgb(0xF2A93B))
+        .Add(Shapes.Ellipsoid(new Vector3(1.7f, 0.5f, 1.7f), segments: 14), Palette.Coral, Vector3.Up * 3.85f)
+        .Add(Shapes.Torus(1.35f, 0.14f, segments: 18, sides: 5), Palette.Cream, Vector3.Up * 3.45f)
+        .Add(Shapes.Ellipsoid(new Vector3(0.4f, 0.9f, 0.3f)), Color.Rgb(0xFFC94A), new Vector3(0.9f, 2.9f, 1.6f), new Vector3(15, 0, 0))
+        .Build();
+
+    /// <summary>A cupcake with icing and a cherry, some five units high.</summary>
+    public static readonly Mesh Cupcake = new MeshBuilder()
+        .Add(Shapes.Cylinder(1.6f, 2.2f, rounding: 0.15f, segments: 16, topRadius: 2.1f), Palette.Sky, Vector3.Up * 1.1f)
+        .Add(Shapes.Ellipsoid(new Vector3(2.3f, 1.1f, 2.3f), segments: 16), Palette.Pink.Lighter(0.25f), Vector3.Up * 2.5f)
+        .Add(Shapes.Ellipsoid(new Vector3(1.5f, 0.9f, 1.5f), segments: 14), Palette.Pink.Lighter(0.35f), Vector3.Up * 3.3f)
+        .Add(Ball, Palette.Coral, Vector3.Up * 4.4f, scale: new Vector3(0.55f))
+        .Build();
 }

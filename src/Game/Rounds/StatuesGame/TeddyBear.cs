@@ -22,10 +22,21 @@ public sealed class TeddyBear : Component
         PatternColor = Color.Rgb(0x7A4A2A).WithAlpha(0.16f),
     };
 
+    /// <summary>How far the beam from the bear's eyes swings either way as it looks over the meadow.</summary>
+    private const float SweepDegrees = 26;
+
+    private static readonly Color Beam = Color.Rgb(0xFFE9A8);
+
     private readonly Node gunArm = new("Gun arm");
     private readonly Node head = new("Head");
 
     public Node gunPoint { get; } = new("Gun point");
+
+    /// <summary>The bear's eyes, which shine in the light's colour.</summary>
+    public MeshRenderer Eyes { get; private set; } = null!;
+
+    /// <summary>A searchlight from the bear's eyes that sweeps the meadow while it looks.</summary>
+    public Node Gaze { get; private set; } = null!;
 
     /// <summary>Seats a bear of some height with its feet at a point.</summary>
     public static TeddyBear Sit(Node parent, Vector3 at, float scale)
@@ -36,6 +47,10 @@ public sealed class TeddyBear : Component
         node.Show(Body(), Plush);
         node.Attach(bear.head).LocalPosition = Vector3.Up * 19.5f;
         bear.head.Show(Head(), Plush);
+        bear.Eyes = bear.head.Child("Eyes").Show(EyesMesh(), Material.Lamp);
+        bear.Gaze = bear.head.Child("Gaze", new Vector3(0, 1.1f, 5));
+        bear.Gaze.Add(new ObstacleRotateLoop(Vector3.Up * -SweepDegrees, Vector3.Up * SweepDegrees) { timeRotate = 1.7f });
+        bear.Gaze.Child("Beam").Show(BeamMesh(), Material.Lamp with { Blending = Blending.Additive }, Beam.WithAlpha(0.16f));
 
         // The right paw (left as the field sees it when the bear looks) holds the gun out in front.
         node.Attach(bear.gunArm).LocalPosition = new Vector3(-6.2f, 12.5f, 0.5f);
@@ -98,12 +113,31 @@ public sealed class TeddyBear : Component
         {
             model.Add(Shapes.Sphere(2.3f, segments: 16), Fur, new Vector3(side * 4.6f, 4.1f, -0.4f))
                 .Add(Shapes.Ellipsoid(new Vector3(1.4f, 1.4f, 0.6f)), Pads, new Vector3(side * 4.6f, 4.1f, 1.2f))
-                .Add(Shapes.Ellipsoid(new Vector3(0.8f, 0.95f, 0.5f)), Button, new Vector3(side * 2.1f, 1.1f, 4.9f))
-                .Add(Shapes.Sphere(0.28f), Color.White, new Vector3(side * 2.1f + 0.25f, 1.45f, 5.35f))
+                .Add(Shapes.Ellipsoid(new Vector3(1.05f, 1.2f, 0.5f)), Button, new Vector3(side * 2.1f, 1.1f, 4.8f))
                 .Add(Shapes.Ellipsoid(new Vector3(1, 0.6f, 0.3f)), Pads, new Vector3(side * 3.4f, -1.1f, 4.3f));
         }
 
         return model.Build();
+    }
+
+    /// <summary>Round white eyes with a glint, in front of their dark rims; the renderer's colour tints them.</summary>
+    private static Mesh EyesMesh()
+    {
+        var model = new MeshBuilder();
+        foreach (var side in Stretch.Sides)
+        {
+            model.Add(Shapes.Ellipsoid(new Vector3(0.75f, 0.9f, 0.4f)), Color.White, new Vector3(side * 2.1f, 1.1f, 5.05f))
+                .Add(Shapes.Sphere(0.22f), Color.White, new Vector3(side * 2.1f + 0.3f, 1.5f, 5.4f));
+        }
+
+        return model.Build();
+    }
+
+    /// <summary>A cone of light from the eyes, down and out toward the start line, as the bear sits looking.</summary>
+    private static Mesh BeamMesh()
+    {
+        const float length = 34;
+        return Shapes.Cone(0.5f, 4, length, segments: 20).Placed(Vector3.Up * length / 2).Placed(turn: Vector3.Right * 126);
     }
 
     private static Mesh GunArm() => new MeshBuilder()

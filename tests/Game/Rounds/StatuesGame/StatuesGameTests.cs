@@ -11,19 +11,26 @@ public sealed class StatuesGameTests : RaceFixture
     private static StatuesGameManager Bear => (StatuesGameManager)GameManager.Instance;
 
     [Fact]
-    public void TheBearCountsWithItsBackTurnedThenTurnsAndLooks()
+    public void TheBearCountsWithItsBackTurnedThenTurnsAndLooksWithEveryLampRedAndItsGazeOnTheLawn()
     {
         StartWatched();
-        var bear = SceneManager.Find<TeddyBear>()!.Node;
+        var teddy = SceneManager.Find<TeddyBear>()!;
+        var bear = teddy.Node;
+        var lamps = SceneManager.FindAll<MeshRenderer>().Where(renderer => renderer.Node.Name == "Lamp").Append(teddy.Eyes).ToList();
+        Assert.True(lamps.Count > 6);
 
         var counting = Game.RunUntil(() => !Bear.isGreenLight);
         Assert.InRange(counting, 0.9f * 3.5f + 1 - 0.05f, 1.1f * 3.5f + 1 + 0.05f);
         Assert.True(bear.Forward.Z < -0.99f);
+        Assert.All(lamps, lamp => Assert.True(lamp.Color.R > lamp.Color.G));
+        Assert.True(teddy.Gaze.Active);
 
         var looking = Game.RunUntil(() => Bear.isGreenLight);
         Assert.InRange(looking, 0.9f * 3.5f - 0.05f, 1.1f * 3.5f + 0.05f);
         Game.Run(1.05f);
         Assert.True(bear.Forward.Z > 0.99f);
+        Assert.All(lamps, lamp => Assert.True(lamp.Color.G > lamp.Color.R));
+        Assert.False(teddy.Gaze.Active);
     }
 
     [Fact]
@@ -99,6 +106,25 @@ public sealed class StatuesGameTests : RaceFixture
         Assert.Equal((true, 1), (Roster.PlayerEntry.Alive, Roster.PlayerEntry.Rank));
         Assert.Equal((true, 2), (bot.properties.Alive, bot.properties.Rank));
         Assert.Contains("2/20", Game.Texts);
+    }
+
+    [Fact]
+    public void WhoeverJumpsIntoTheBrookAfterCrossingTheBandOnTheFootbridgeComesBackOnIt()
+    {
+        StartWatched();
+        StillBots();
+        var band = SceneManager.FindTagged(Tags.CheckPoint)!.Get<Collider>()!.Bounds;
+
+        Put(Body, band.Center with { Y = band.Max.Y });
+        Game.Run(0.3f);
+        Body.Motor.SetPosition(band.Center + new Vector3(30, -40, 0));
+        Game.RunUntil(() => Body.Motor.TransientPosition.Y > band.Min.Y, withinSeconds: 3);
+        Game.Run(0.3f);
+
+        var back = Body.Motor.TransientPosition;
+        Assert.InRange(back.X, band.Min.X, band.Max.X);
+        Assert.InRange(back.Z, band.Min.Z, band.Max.Z);
+        Assert.True(Roster.PlayerEntry.Alive);
     }
 
     /// <summary>Plays to "GO!" and on until the bear has taken note of the field.</summary>
