@@ -33,6 +33,10 @@ public sealed class DailyRewardsPanelTests : IDisposable
         Assert.Null(game.FindControl("Claim"));
         Assert.Contains(game.Texts, text => text.Contains("23:59:5"));
         Assert.True(game.Shows("23h 59m"));
+
+        Localization.Current.Choose(Localization.Find("de")!);
+        game.Run(1.1f);
+        Assert.True(game.Shows("23 Std 59 Min"));
     }
 
     [Fact]
