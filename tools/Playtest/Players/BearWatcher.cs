@@ -1,6 +1,3 @@
-using MainGame.Playtest.Driving;
-using MainGame.Playtest.Rounds;
-using MainGame.Playtest.Shots;
 using MainGame.Rounds.StatuesGame;
 
 namespace MainGame.Playtest.Players;
@@ -25,19 +22,4 @@ public sealed class BearWatcher : RacePlayer
     }
 
     private bool IsRed => lamp.Color.R > lamp.Color.G;
-}
-
-/// <summary>Bear Watch when it matters: the bear has turned round, and a cork is on its way.</summary>
-public sealed class BearWatchShots : IShotList
-{
-    public IEnumerable<Shot> Shots =>
-    [
-        new($"{Map.StatuesGame}-shooting", game =>
-        {
-            game.EnterRound(Map.StatuesGame);
-            game.RunToGo();
-            game.RunUntil(() => SceneManager.Find<StatuesBullet>() is not null, withinSeconds: 40);
-            game.Run(1.6f);
-        }),
-    ];
 }
