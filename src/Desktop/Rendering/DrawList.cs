@@ -35,6 +35,9 @@ internal sealed class DrawList
     /// <summary>A mesh that spans less than this share of the view's height is drawn coarsely.</summary>
     private const float CoarseBelow = 0.15f;
 
+    /// <summary>A mesh whose nearest side is farther than this from the eye is drawn coarsely however big it is.</summary>
+    private const float CoarseBeyond = 40;
+
     private readonly Dictionary<BatchKey, Batch> byKey = [];
     private readonly List<Batch> batches = [];
     private readonly Stack<Batch> spare = [];
@@ -65,8 +68,9 @@ internal sealed class DrawList
         if (!view.Sees(animator is null ? bounds : bounds.Grown(bounds.Extents.Length())))
             return;
         var distance = Vector3.Distance(bounds.Center, view.Eye);
-        var isSmall = forShadows || bounds.Extents.Length() < CoarseBelow * distance * view.HalfSlopes.Y;
-        var mesh = isSmall ? renderer.Mesh.Coarse ?? renderer.Mesh : renderer.Mesh;
+        var coarse = forShadows || bounds.Extents.Length() < CoarseBelow * distance * view.HalfSlopes.Y
+            || Vector3.Distance(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max), view.Eye) > CoarseBeyond;
+        var mesh = coarse ? renderer.Mesh.Coarse ?? renderer.Mesh : renderer.Mesh;
         var first = 0;
         for (var slot = 0; slot < mesh.SlotEnds.Length; slot++)
         {

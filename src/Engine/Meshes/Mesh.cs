@@ -51,7 +51,7 @@ public sealed class Mesh
     public Mesh WithCoarse(Mesh coarse) => new(vertices, indices, slotEnds) { Name = Name, Coarse = coarse };
 
     /// <summary>A copy with every vertex changed: to paint it, lay out its uv, bind it to bones or bend it.</summary>
-    public Mesh Map(Func<Vertex, Vertex> change) => new([.. vertices.Select(change)], indices, slotEnds) { Name = Name };
+    public Mesh Map(Func<Vertex, Vertex> change) => new([.. vertices.Select(change)], indices, slotEnds) { Name = Name, Coarse = Coarse?.Map(change) };
 
     /// <summary>A copy coloured by where each vertex is.</summary>
     public Mesh Painted(Func<Vector3, Color> colorAt) => Map(vertex => vertex with { Color = colorAt(vertex.Position).Packed });

@@ -1,11 +1,16 @@
 namespace MainGame.Engine.Meshes;
 
-/// <summary>Puts a model together from simpler meshes, each with its own place, colour and bone.</summary>
-public sealed class MeshBuilder
+/// <summary>
+/// Puts a model together from simpler meshes, each with its own place, colour and bone. Once a part has a coarse version, the
+/// model gets one too, made of the coarse versions of its parts.
+/// </summary>
+/// <param name="keepsCoarse">False for a caller that makes a coarse version of its own.</param>
+public sealed class MeshBuilder(bool keepsCoarse = true)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<ushort> indices = [];
     private readonly List<int> slotEnds = [];
+    private MeshBuilder? coarse;
 
     public int VertexCount => vertices.Count;
 
@@ -15,6 +20,9 @@ public sealed class MeshBuilder
 
     public MeshBuilder Add(Mesh part, Matrix4x4 placement, Color? color = null, int? bone = null)
     {
+        if (keepsCoarse && coarse is null && part.Coarse is not null)
+            coarse = Copy();
+        coarse?.Add(part.Coarse ?? part, placement, color, bone);
         Matrix4x4.Invert(placement, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         var packed = color?.Packed;
@@ -36,6 +44,7 @@ public sealed class MeshBuilder
     /// <summary>Adds a sheet of vertices joined to their neighbours. Seen from its front, columns run right and rows run up.</summary>
     public MeshBuilder AddGrid(int columns, int rows, Func<int, int, Vertex> vertexAt)
     {
+        coarse?.AddGrid(columns, rows, vertexAt);
         var first = vertices.Count;
         for (var row = 0; row < rows; row++)
         {
@@ -56,11 +65,25 @@ public sealed class MeshBuilder
     /// <summary>Ends a material slot; what is added next belongs to the following one.</summary>
     public MeshBuilder NextSlot()
     {
+        coarse?.NextSlot();
         slotEnds.Add(indices.Count);
         return this;
     }
 
-    public Mesh Build() => new([.. vertices], [.. indices], [.. slotEnds, indices.Count]);
+    public Mesh Build()
+    {
+        var mesh = new Mesh([.. vertices], [.. indices], [.. slotEnds, indices.Count]);
+        return coarse is null ? mesh : mesh.WithCoarse(coarse.Build());
+    }
+
+    private MeshBuilder Copy()
+    {
+        var copy = new MeshBuilder(keepsCoarse: false);
+        copy.vertices.AddRange(vertices);
+        copy.indices.AddRange(indices);
+        copy.slotEnds.AddRange(slotEnds);
+        return copy;
+    }
 
     private void AddTriangle(int a, int b, int c) => indices.AddRange([(ushort)a, (ushort)b, (ushort)c]);
 

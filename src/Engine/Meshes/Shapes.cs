@@ -27,7 +27,12 @@ public static class Shapes
     /// <summary>A box with sharp edges, for what is too small or too far to show rounding.</summary>
     public static Mesh Box(Vector3 size) => RoundedBox(size, radius: 0, smoothness: 0);
 
-    public static Mesh RoundedBox(Vector3 size, float radius = 0.2f, int smoothness = 1)
+    /// <summary>A box whose edges are rounded in steps; its coarse version has a single step.</summary>
+    public static Mesh RoundedBox(Vector3 size, float radius = 0.2f, int smoothness = 1) => smoothness > 1
+        ? SmoothedBox(size, radius, smoothness).WithCoarse(SmoothedBox(size, radius, 1))
+        : SmoothedBox(size, radius, smoothness);
+
+    private static Mesh SmoothedBox(Vector3 size, float radius, int smoothness)
     {
         radius = MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
         var core = size / 2 - new Vector3(radius);
@@ -129,8 +134,14 @@ public static class Shapes
         }).Build();
     }
 
-    /// <summary>A slab with rounded rims whose (x, z) outline runs anticlockwise, seen from above, and can all be seen from the origin.</summary>
-    public static Mesh Prism(IReadOnlyList<Vector2> outline, float height, float rounding = 0.1f)
+    /// <summary>
+    /// A slab with rounded rims whose (x, z) outline runs anticlockwise, seen from above, and can all be seen from the origin.
+    /// Its coarse version has sharp rims.
+    /// </summary>
+    public static Mesh Prism(IReadOnlyList<Vector2> outline, float height, float rounding = 0.1f) =>
+        rounding > 0 ? Slab(outline, height, rounding).WithCoarse(Slab(outline, height, 0)) : Slab(outline, height, 0);
+
+    private static Mesh Slab(IReadOnlyList<Vector2> outline, float height, float rounding)
     {
         var half = height / 2;
         (float Inset, float Y, float Rise)[] rings =
@@ -156,7 +167,18 @@ public static class Shapes
             new Vector2(-MathF.Sin(MathF.Tau * i / count), MathF.Cos(MathF.Tau * i / count)) * (i % 2 == 1 ? innerRadius ?? radius : radius))];
     }
 
+    /// <summary>Its coarse version has two thirds of the segments round, and every other point of the outline.</summary>
     private static Mesh Lathe(ProfilePoint[] profile, int segments, float degrees = 360)
+    {
+        var (fewer, thinner) = (segments > 6 ? Math.Max(segments * 2 / 3, 6) : segments, profile.Length >= 5 ? Thinned(profile) : profile);
+        var fine = Turned(profile, segments, degrees);
+        return fewer == segments && thinner == profile ? fine : fine.WithCoarse(Turned(thinner, fewer, degrees));
+    }
+
+    private static ProfilePoint[] Thinned(ProfilePoint[] profile) =>
+        [.. profile.Where((_, i) => i % 2 == 0 || i == profile.Length - 1)];
+
+    private static Mesh Turned(ProfilePoint[] profile, int segments, float degrees)
     {
         var girth = profile.Max(point => point.Position.X);
         return new MeshBuilder().AddGrid(segments + 1, profile.Length, (segment, row) =>
