@@ -26,7 +26,7 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, int framesKep
     public void NextFrame()
     {
         if (++frame % FramesBetweenSweeps == 0)
-            FreeUnusedSince(frame - framesKept);
+            FreeUnusedSince(frame - (long)framesKept);
     }
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);
