@@ -22,6 +22,7 @@ public sealed partial class PlayerDataManager
 
     public void ResetName()
     {
+        SettleCountry();
         foreach (var entry in DinoList)
             entry.BotName = GetRandName(NameDictionary.Keys);
     }
@@ -38,12 +39,18 @@ public sealed partial class PlayerDataManager
         return Rng.Game.Pick(NameDictionary[country]) ?? "";
     }
 
+    /// <summary>Takes the device's country, or the fallback's where the dictionary has no names for it.</summary>
     private void ChooseCountry()
     {
-        var code = CountryFlags.GetCountryCode();
-        if (!NameDictionary.ContainsKey(code))
-            return;
-        playerCountryCode = code;
-        Log.Info(code);
+        playerCountryCode = CountryFlags.GetCountryCode();
+        SettleCountry();
+    }
+
+    private void SettleCountry()
+    {
+        if (NameDictionary.ContainsKey(playerCountryCode))
+            Log.Info(playerCountryCode);
+        else
+            playerCountryCode = FallbackCountry;
     }
 }

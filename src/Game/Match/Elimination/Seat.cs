@@ -64,7 +64,8 @@ public sealed class Seat : Component
     {
         tile.Node.Active = false;
         Node.Emitter(ParticleStyles.Poof with { Burst = 8 }, Vector3.Up * TileLevel).Play();
-        AudioManager.Instance.PlaySoundFX(SoundFX.ClickSound);
+        if (!IsPlayers) // The player's own fall is told by the losing sound alone.
+            AudioManager.Instance.PlaySoundFX(SoundFX.ClickSound);
         animator.SetInt(AnimatorIds.Animation, Animations.Idle);
         animator.SetBool(AnimatorIds.OnGround, false);
         character.TweenLocalMoveY(KnockOutSet.WaterLevel - CharacterModel.Height, FallSeconds).Eased(Ease.InBack).Then(() =>

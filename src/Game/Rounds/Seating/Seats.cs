@@ -29,9 +29,11 @@ public static class Seats
     public static void Mark(Node parent, Vector3 position) => parent.Child("Seat", position).Tag = Tags.StartingPoint;
 
     /// <summary>Rows from the far edge of an area to its near edge, each from right to left. A last row that is not full is centred.</summary>
+    /// <remarks>A single row stands at the near edge.</remarks>
     public static List<Vector3> GetSpawnPositions(int n, int numColumn, Bounds area, float yOffset)
     {
         var lastRow = (n + numColumn - 1) / numColumn - 1;
+        var rowSpacing = lastRow > 0 ? area.Size.Z / lastRow : 0;
         var positions = new List<Vector3>();
         for (var row = lastRow; row >= 0; row--)
         {
@@ -39,7 +41,7 @@ public static class Seats
             for (var k = (partial > 0 ? partial : numColumn) - 1; k >= 0; k--)
             {
                 var across = partial > 0 ? (k + 1f) / (partial + 1) : (float)k / (numColumn - 1);
-                positions.Add(area.Min + new Vector3(area.Size.X * across, yOffset, area.Size.Z * row / lastRow));
+                positions.Add(area.Min + new Vector3(area.Size.X * across, yOffset, rowSpacing * row));
             }
         }
 

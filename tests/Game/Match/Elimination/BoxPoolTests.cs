@@ -19,6 +19,8 @@ public sealed class BoxPoolTests : IDisposable
     public void TheFieldIsSeatedTheLosersFallAndTheMatchMovesOn(
         Map map, int round, int place, bool isOut, int seated, int standing, string shownPlace, string nextScene)
     {
+        var heard = new List<string>();
+        game.App.Audio.VoiceStarted += voice => heard.Add(voice.Clip.Name);
         game.KnockOutAfter(map, round, place, isOut);
         game.Run(1.5f);
         Assert.Equal(seated, SceneManager.FindAll<CharacterModel>().Count);
@@ -27,6 +29,8 @@ public sealed class BoxPoolTests : IDisposable
         game.Run(8.2f);
         Assert.Equal(standing, SceneManager.FindAll<CharacterModel>().Count);
         Assert.True(game.Shows(shownPlace) && game.Shows(isOut ? "Knocked out" : "Qualified!"));
+        var othersDropped = seated - standing - (isOut ? 1 : 0);
+        Assert.Equal((othersDropped, 1), (heard.Count(clip => clip == "ClickSound"), heard.Count(clip => clip == (isOut ? "Lose" : "Win"))));
         Assert.Null(game.FindControl("Next round"));
 
         game.RunUntil(() => game.SceneName == nextScene, withinSeconds: 1.1f);

@@ -24,6 +24,16 @@ public sealed class PoolerTests : RaceFixture
     }
 
     [Fact]
+    public void AFieldThatFitsOneRowStandsCentredAtTheNearEdge()
+    {
+        var area = new Bounds(new Vector3(0, 1, 10), new Vector3(8, 1, 4));
+
+        var seats = Seats.GetSpawnPositions(n: 3, numColumn: 4, area, yOffset: 1.5f);
+
+        Assert.Equal([new Vector3(4, 1.5f, 6), new Vector3(0, 1.5f, 6), new Vector3(-4, 1.5f, 6)], seats);
+    }
+
+    [Fact]
     public void ThePlayersSeatIsDrawnByLot()
     {
         var seats = new HashSet<Vector3>();
