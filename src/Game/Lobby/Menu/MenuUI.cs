@@ -15,6 +15,9 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
     private const float DropHeight = -5;
     private const float LeaveSeconds = 0.8f;
 
+    /// <summary>Lets the pass load, or start a new season, on the same load of the lobby before its card is read.</summary>
+    private const float PassStatusDelaySeconds = 0.1f;
+
     private bool starting;
     private int currentGoldUI;
     private Tween? counting;
@@ -56,7 +59,7 @@ public sealed partial class MenuUI(LobbyHud hud) : Component
         CheckAddUserscore();
         InitBackground();
         ShowBannerFirstTime();
-        RefreshBattlePassStatus();
+        this.DelayFunction(RefreshBattlePassStatus, PassStatusDelaySeconds);
         GameEventTracker.LogScreenViewLobby();
         AdService.instance.LoadAds();
     }
