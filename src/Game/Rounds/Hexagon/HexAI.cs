@@ -8,6 +8,12 @@ public sealed class HexAI() : BaseAI(new HexagonAIController())
 
     private float waitTime;
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        waitTime = Time.Now + SecondsBetweenJumps;
+    }
+
     protected override void Steer()
     {
         var distanceSquared = HelperFunction.SeeSawDistanceCheck(AIController.GetCurrentPosition(), AIController.GetCurrentDestination());

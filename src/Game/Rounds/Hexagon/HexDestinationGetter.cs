@@ -1,12 +1,12 @@
 namespace MainGame.Rounds.Hexagon;
 
 /// <summary>Honeycomb Drop's waypoint policy: a straight line to some living cell nearby.</summary>
-public static class HexDestinationGetter
+public sealed class HexDestinationGetter : IDestinationGetter
 {
     private const int Range = 5;
 
     /// <summary>Empty when nothing nearby is alive. Of several candidates the last is never drawn.</summary>
-    public static List<HexCell> GetDestination(Node curCell)
+    public List<HexCell> GetDestination(Node curCell)
     {
         var grid = GridsManager.Instance.GetGrid(curCell)!;
         var candidates = grid.GetHexInRange(curCell, Range);

@@ -96,7 +96,7 @@ public sealed class HexagonAIController : SurvivalAIController
 
     private List<HexCell> GetPath(Node from)
     {
-        var cells = HexDestinationGetter.GetDestination(from);
+        var cells = DestinationManager.Instance.GetNextDestination(from);
         currentIndex = 0;
         if (cells is [var first, ..])
             currentDestination = first.Cell.Position;

@@ -38,6 +38,7 @@ public static class HexagonScene
         BeeGarden.Build(root, top);
 
         var round = new RoundScene(root, Map.Hexagon, SummerNoon);
+        round.Destinations.DestGetFunc = new HexDestinationGetter();
         (round.Camera.DefaultVerticalAngle, round.Camera.DefaultDistance, round.Camera.LowestY) = (29, 11.5f, WaterLevel + 3);
         round.Populate(() => new HexAI());
     }

@@ -198,15 +198,7 @@ public sealed class MemoryMatchingManager : Component
         }
 
         AudioManager.Instance.PlaySoundFX(SoundFX.Disappear);
-        foreach (var tile in Tiles)
-        {
-            if (tile.Node.Active)
-                continue;
-            psTileDisappear.Node.Position = tile.Node.Position;
-            psTileDisappear.Play();
-            yield return Wait.NextFrame;
-        }
-
+        StartRoutine(PuffAwayRemovedTiles());
         yield return Wait.Seconds(timeShowResult);
 
         foreach (var confetti in listFXConfetti)
@@ -231,6 +223,19 @@ public sealed class MemoryMatchingManager : Component
             var pick = Rng.Game.Range(0, deal.Count);
             tile.SetMemoryType(deal[pick]);
             deal.RemoveAt(pick);
+        }
+    }
+
+    /// <summary>One puff a frame, alongside the result and not before it, so that every turn keeps its length.</summary>
+    private IEnumerable<Wait> PuffAwayRemovedTiles()
+    {
+        foreach (var tile in Tiles)
+        {
+            if (tile.Node.Active)
+                continue;
+            psTileDisappear.Node.Position = tile.Node.Position;
+            psTileDisappear.Play();
+            yield return Wait.NextFrame;
         }
     }
 

@@ -1,3 +1,5 @@
+using MainGame.Rounds.Hexagon;
+
 namespace MainGame.Rounds.Waypoints;
 
 /// <summary>Knows which map a scene is, lists its waypoints in course order, and passes the bots' questions to the map's own policy.</summary>
@@ -29,6 +31,8 @@ public sealed class DestinationManager(Map map) : Component
     public bool IsRaceMap() => map.IsRace;
 
     public Vector3 GetNextDestination(ref int index, Vector3 startPos) => DestGetFunc.GetDestination(ref index, startPos, Destinations, shrinkAmount);
+
+    public List<HexCell> GetNextDestination(Node curCell) => DestGetFunc.GetDestination(curCell);
 
     public Vector3 GetClosestBackward(ref int index, Vector3 startPos) => DestGetFunc.GetClosestBackward(ref index, startPos, Destinations, shrinkAmount);
 

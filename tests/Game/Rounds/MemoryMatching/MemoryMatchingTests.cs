@@ -58,6 +58,23 @@ public sealed class MemoryMatchingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EveryTurnKeepsItsTimelineHoweverManyPanelsGo()
+    {
+        Start(withBots: false);
+        game.RunUntil(() => Stage.CurrentState == State.Remember, withinSeconds: 30);
+        var lasted = new[]
+        {
+            game.RunUntil(() => Stage.CurrentState == State.RunToAnswer),
+            game.RunUntil(() => Stage.CurrentState == State.ShowResult),
+            game.RunUntil(() => Stage.CurrentTurn == 1),
+            game.RunUntil(() => Stage.CurrentState == State.Remember),
+        };
+
+        Assert.True(Stage.GetListAnswer(isRightAnswer: false).Count > 1);
+        Assert.All(lasted.Zip((float[])[16.5f, 6, 2.5f, 1.5f]), pair => Assert.Equal(pair.Second, pair.First, 1.5f / 60));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
