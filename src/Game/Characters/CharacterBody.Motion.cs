@@ -1,9 +1,12 @@
 namespace MainGame.Characters;
 
-// Running, turning, flying and jumping. With these values a running jump rises 2 units and carries about 7.8, for bots and player alike;
-// every course is cut to that.
+// Running, turning, flying and jumping.
 public abstract partial class CharacterBody
 {
+    private const float CourseAirSpeed = 11;
+    private const float CourseAirAcceleration = 30;
+    private const float CourseJumpSpeed = 11;
+
     private bool _jumpRequested;
     private bool _jumpedThisFrame;
     private float _timeSinceJumpRequested = float.PositiveInfinity;
@@ -13,12 +16,12 @@ public abstract partial class CharacterBody
     public float MaxStableMoveSpeed { get; init; } = 10;
     public float StableMovementSharpness { get; init; } = 15;
     public float OrientationSharpness { get; init; } = 10;
-    public float MaxAirMoveSpeed { get; init; } = 11;
-    public float AirAccelerationSpeed { get; init; } = 30;
+    public float MaxAirMoveSpeed { get; init; } = 100;
+    public float AirAccelerationSpeed { get; init; } = 15;
     public float Drag { get; init; } = 0.1f;
     public bool AllowJumpingWhenSliding { get; init; }
-    public float JumpUpSpeed { get; init; } = 11;
-    public float JumpScalableForwardSpeed { get; init; }
+    public float JumpUpSpeed { get; init; } = 10;
+    public float JumpScalableForwardSpeed { get; init; } = 10;
 
     /// <summary>How long a jump request survives while the character cannot jump.</summary>
     public float JumpPreGroundingGraceTime { get; init; }
@@ -27,10 +30,18 @@ public abstract partial class CharacterBody
     public float JumpPostGroundingGraceTime { get; init; }
 
     /// <summary>Keeps the character upright even when it looks up or down at its target.</summary>
-    public bool OrientTowardsGravity { get; init; } = true;
+    public bool OrientTowardsGravity { get; init; }
 
     public Vector3 Gravity { get; set; } = new(0, -30, 0);
     public float simulatedCharacterMass { get; init; } = 0.015f;
+
+    /// <summary>
+    /// The character template, the same for bots and player. A running jump rises 2 units and carries about 7.8, and every course is
+    /// cut to that; characters stay upright toward gravity, which bots need, since they steer with 3D look vectors.
+    /// </summary>
+    protected CharacterBody() =>
+        (MaxAirMoveSpeed, AirAccelerationSpeed, JumpUpSpeed, JumpScalableForwardSpeed, OrientTowardsGravity) =
+        (CourseAirSpeed, CourseAirAcceleration, CourseJumpSpeed, 0, true);
 
     /// <summary>A jump asked for now would happen.</summary>
     public bool CanJump => !_jumpConsumed && (IsOnJumpableGround || _timeSinceLastAbleToJump <= JumpPostGroundingGraceTime);

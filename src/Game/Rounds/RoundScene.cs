@@ -16,7 +16,24 @@ public sealed class RoundScene
 
     public Node Root { get; }
     public RoundHud Hud { get; }
-    public ExampleCharacterCamera Camera { get; } = new();
+    /// <summary>Stands back and a little above, turns at once under the finger, follows softly, and only walls and floors block it.</summary>
+    public ExampleCharacterCamera Camera { get; } = new()
+    {
+        FollowPointFraming = new Vector2(0, 0.5f),
+        FollowingSharpness = 16,
+        DefaultDistance = 8,
+        MaxDistance = 30,
+        DistanceMovementSharpness = 4,
+        DefaultVerticalAngle = 19,
+        MinVerticalAngle = -2,
+        MaxVerticalAngle = 65,
+        RotationSpeed = 2.4f,
+        RotationSharpness = 30,
+        ObstructionCheckRadius = 0.4f,
+        ObstructionLayers = LayerMask.Of(Layers.Ground),
+        ObstructionSharpness = 14,
+        LowestY = -2,
+    };
     public DestinationManager Destinations { get; }
     public GameManager GameManager { get; set; }
     public RankManager RankManager { get; set; }

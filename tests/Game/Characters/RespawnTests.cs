@@ -52,6 +52,11 @@ public sealed class RespawnTests : RaceFixture
 
             AssertOver(checkPoint, bot.Motor.TransientPosition, margin: 1.9f);
             Assert.InRange(bot.GetCurrentDestination().Z - checkPoint.Center.Z, 0, 20);
+
+            bot.Motor.SetPosition(bot.Motor.TransientPosition with { Y = -100 });
+            bot.RespawnCheck();
+            var ahead = (bot.GetCurrentDestination() - bot.Motor.TransientPosition).Flat.Normalized;
+            Assert.True(bot.Motor.CharacterForward.Dot(ahead) > 0.999f, $"faces {bot.Motor.CharacterForward}, heads for {ahead}");
         }
     }
 

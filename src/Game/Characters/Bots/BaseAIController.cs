@@ -79,7 +79,7 @@ public abstract class BaseAIController : CharacterBody, IEnemyBehavior
         currentIndex = checkPoint is null ? 0 : DestinationManager.Instance.GetCheckPointIndex(checkPoint.Node.Parent!.Position);
         Motor.SetPosition(checkPoint is null ? originPos : Rng.Game.PointOn(checkPoint.Bounds, RespawnMargin) + lift);
         GetNewDestination();
-        Motor.SetRotation(Quaternion.Look(currentDestination));
+        Motor.SetRotation(Quaternion.Look((currentDestination - Motor.TransientPosition).OnPlane(Motor.CharacterUp), Motor.CharacterUp));
         ShowRunning(false);
         (_jumpConsumed, recentlyRespawn) = (false, true);
     }
@@ -94,6 +94,12 @@ public abstract class BaseAIController : CharacterBody, IEnemyBehavior
     {
         base.Start();
         finishPoint = DestinationManager.Instance.GetFinishPos();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        currentIndex = 0;
     }
 
     protected override void Update()

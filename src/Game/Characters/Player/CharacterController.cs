@@ -4,6 +4,7 @@ namespace MainGame.Characters.Player;
 public sealed class CharacterController : CharacterBody
 {
     private const float GraceSeconds = 0.1f;
+    private const float TurnSharpness = 16;
     private const float SpinnerLockSeconds = 3;
     private const float SpinnerKnockFactor = 10;
     private const float SpinnerThrowSpeed = 60;
@@ -12,9 +13,12 @@ public sealed class CharacterController : CharacterBody
     private float nextContactTime = float.NegativeInfinity;
     private Map map;
 
-    public CharacterController() => (JumpPreGroundingGraceTime, JumpPostGroundingGraceTime, OrientationSharpness) = (GraceSeconds, GraceSeconds, 16);
+    /// <summary>The player's template: a little grace at both ends of the ground, a quicker turn, and the face where the feet go.</summary>
+    public CharacterController() =>
+        (JumpPreGroundingGraceTime, JumpPostGroundingGraceTime, OrientationSharpness, OrientationMethod) =
+        (GraceSeconds, GraceSeconds, TurnSharpness, OrientationMethod.TowardsMovement);
 
-    public OrientationMethod OrientationMethod { get; init; } = OrientationMethod.TowardsMovement;
+    public OrientationMethod OrientationMethod { get; init; } = OrientationMethod.TowardsCamera;
     public Node CameraFollowPoint { get; } = new("CameraFollowPoint");
     public ParticleEmitter WaterSplash { get; } = new(ParticleStyles.Splash);
     public ExamplePlayer player => Node.GetAbove<ExamplePlayer>()!;

@@ -17,27 +17,27 @@ public sealed class ExampleCharacterCamera : Component
     private Vector3 staticSpot;
 
     public Camera Camera { get; } = new() { FieldOfView = 58 };
-    public Vector2 FollowPointFraming { get; set; } = new(0, 0.5f);
-    public float FollowingSharpness { get; set; } = 16;
-    public float DefaultDistance { get; set; } = 8;
+    public Vector2 FollowPointFraming { get; set; }
+    public float FollowingSharpness { get; set; } = 10000;
+    public float DefaultDistance { get; set; } = 6;
     public float MinDistance { get; set; }
-    public float MaxDistance { get; set; } = 30;
+    public float MaxDistance { get; set; } = 10;
     public float DistanceMovementSpeed { get; set; } = 5;
-    public float DistanceMovementSharpness { get; set; } = 4;
+    public float DistanceMovementSharpness { get; set; } = 10;
     public bool InvertX { get; set; }
     public bool InvertY { get; set; }
-    public float DefaultVerticalAngle { get; set; } = 19;
-    public float MinVerticalAngle { get; set; } = -2;
-    public float MaxVerticalAngle { get; set; } = 65;
-    public float RotationSpeed { get; set; } = 2.4f;
-    public float RotationSharpness { get; set; } = 30;
-    public float ObstructionCheckRadius { get; set; } = 0.4f;
-    public LayerMask ObstructionLayers { get; set; } = LayerMask.Of(Layers.Ground);
-    public float ObstructionSharpness { get; set; } = 14;
+    public float DefaultVerticalAngle { get; set; } = 20;
+    public float MinVerticalAngle { get; set; } = -90;
+    public float MaxVerticalAngle { get; set; } = 90;
+    public float RotationSpeed { get; set; } = 1;
+    public float RotationSharpness { get; set; } = 10000;
+    public float ObstructionCheckRadius { get; set; } = 0.2f;
+    public LayerMask ObstructionLayers { get; set; } = LayerMask.All;
+    public float ObstructionSharpness { get; set; } = 10000;
     public List<Collider> IgnoredColliders { get; } = [];
 
     /// <summary>Below this height the camera stops following and only watches.</summary>
-    public float LowestY { get; set; } = -2;
+    public float LowestY { get; set; }
 
     public Vector3 PlanarDirection { get; private set; } = Vector3.Right;
     public float TargetDistance { get; private set; }

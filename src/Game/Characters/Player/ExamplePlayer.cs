@@ -40,6 +40,7 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     protected override void Start()
     {
         camera.SetFollowTransform(Character.CameraFollowPoint);
+        camera.IgnoredColliders.Clear();
         camera.IgnoredColliders.AddRange(Character.Node.GetAllBelow<Collider>());
         hud.Jump.AddTriggersEvents(PointerEventType.PointerDown, _ => JumpFunc());
     }

@@ -28,7 +28,8 @@ public sealed class SpinnerDialog(IReadOnlyList<SpinnerDialog.ItemSpinner> listI
     public required Widget wheelSpinner { get; init; }
     public required Widget Pointer { get; init; }
 
-    public static int AnglePerItem(int slots) => 360 / slots;
+    /// <summary>Whole degrees, so that the slots are drawn at multiples of this; a wheel without slots has none.</summary>
+    public static int AnglePerItem(int slots) => slots > 0 ? 360 / slots : 0;
 
     protected override void OnCreate() => btnSpin.onClick += Spin;
 
