@@ -51,8 +51,8 @@ public static class Stadium
     }
 
     /// <summary>
-    /// Clear walls along the front of the stands. The nets let the camera through, so that a player deep in a goal mouth still sees the
-    /// pitch over their shoulder, and these stop it short of the fans rather than among them.
+    /// Clear walls along the front of the stands. The nets and the boards let the camera through, so that a player deep in a goal mouth
+    /// or backed up against the glass still sees the pitch over their shoulder, and these stop it short of the fans rather than among them.
     /// </summary>
     private static void KeepCameraOffTheStands(Node root)
     {
