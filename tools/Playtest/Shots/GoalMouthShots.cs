@@ -4,7 +4,10 @@ using MainGame.Rounds.Soccer;
 
 namespace MainGame.Playtest.Shots;
 
-/// <summary>The player in a goal mouth of Two-Ball Cup, looking out to the pitch, into the net and along the goal line.</summary>
+/// <summary>
+/// The player in a goal mouth of Two-Ball Cup, looking out to the pitch, into the net and along the goal line, and in the other team's
+/// goal under the arrow that points at it.
+/// </summary>
 public sealed class GoalMouthShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -12,14 +15,15 @@ public sealed class GoalMouthShots : IShotList
         InGoal("out", quarterTurns: 0),
         InGoal("across", quarterTurns: 1),
         InGoal("in", quarterTurns: 2),
+        InGoal("theirs", quarterTurns: 2, theirs: true),
     ];
 
-    private static Shot InGoal(string looking, int quarterTurns) => new($"{Map.Soccer}-goalmouth-{looking}", game =>
+    private static Shot InGoal(string looking, int quarterTurns, bool theirs = false) => new($"{Map.Soccer}-goalmouth-{looking}", game =>
     {
         game.EnterRound(Map.Soccer);
         game.RunToGo();
         var player = Pooler.Instance.Player.Get<ExamplePlayer>()!;
-        var end = MathF.Sign(Pitch.GoalLineOf(player.teamId));
+        var end = MathF.Sign(Pitch.GoalLineOf(theirs ? 1 - player.teamId : player.teamId));
 
         // Deep in the mouth, by a post, facing out to the pitch with the camera behind.
         player.Character.Motor.SetPosition(new Vector3(5, 1, end * (Pitch.HalfLength + Pitch.GoalDepth - 1.5f)));
