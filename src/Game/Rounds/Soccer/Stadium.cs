@@ -3,8 +3,9 @@ namespace MainGame.Rounds.Soccer;
 /// <summary>What stands round the pitch: stands full of fans in their team's colours, floodlights, and the big screens with the score.</summary>
 public static class Stadium
 {
-    private const float SideStandX = 21.5f;
-    private const float EndStandZ = 35;
+    /// <summary>Where the front rows of the side stands and of the end stands are.</summary>
+    public const float SideStandX = 21.5f, EndStandZ = 35;
+
     private const float StandReach = 31;
     private const float ScreenHeight = 13;
     private const int SideTiers = 5;
