@@ -10,6 +10,9 @@ public sealed class BallPit : Component
     private static readonly Material Heap = Material.Lamp with { Texture = Picture.Art("round/ball-pit"), ReceivesShadow = false };
     private static readonly Mesh Ball = Shapes.Sphere(0.5f, segments: 12);
 
+    /// <summary>A ball sunk in the heap, open below, where the heap hides it: the pit holds ninety of them.</summary>
+    private static readonly Mesh SunkBall = Shapes.Lathe([.. Enumerable.Range(0, 7).Select(SunkBallOutline)], segments: 12);
+
     private static readonly ParticleStyle Plunge = ParticleStyles.Splash with
     {
         Mesh = Ball,
@@ -34,11 +37,18 @@ public sealed class BallPit : Component
         }
 
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(12)))
-            .Strew([.. Palette.Party.Select(color => Ball.Painted(_ => color))], 90, distance: (0, 32), height: (Level, Level + 0.7f), scale: (2, 2.6f));
+            .Strew([.. Palette.Party.Select(color => SunkBall.Painted(_ => color))], 90, distance: (0, 32), height: (Level, Level + 0.7f), scale: (2, 2.6f));
 
         var pit = root.Child("BallPit", Vector3.Up * Level);
         pit.Add(new BoxCollider(new Vector3(2 * reach, 1, 2 * reach)) { IsTrigger = true });
         pit.Child("Plunge").Add(pit.Add(new BallPit()).plunge);
+    }
+
+    /// <summary>From 45 degrees below the middle up to the top, every 22.5 degrees as on a whole ball.</summary>
+    private static Vector2 SunkBallOutline(int step)
+    {
+        var (sin, cos) = MathF.SinCos((-45 + 22.5f * step) * Scalar.DegreesToRadians);
+        return new Vector2(MathF.Max(cos, 0), sin) * 0.5f;
     }
 
     protected override void OnTriggerEnter(Collider other)

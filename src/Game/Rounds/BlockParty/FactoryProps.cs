@@ -48,9 +48,9 @@ public static class FactoryProps
     /// <summary>Lies flat, five units in radius.</summary>
     public static readonly Mesh Gear = Enumerable.Range(0, 5)
         .Aggregate(new MeshBuilder(), (gear, bar) => gear.Add(Slab(1.5f, 1, 10, 0.35f), turn: Vector3.Up * 36 * bar))
-        .Add(Shapes.Cylinder(3.9f, 1.2f, rounding: 0.3f))
+        .Add(Shapes.Cylinder(3.9f, 1.2f, rounding: 0.15f))
         .Add(Shapes.Cylinder(2.6f, 1.3f), new Color(0.85f, 0.75f, 0.8f))
-        .Add(Shapes.Cylinder(1, 2, rounding: 0.3f, segments: 6))
+        .Add(Shapes.Cylinder(1, 2, rounding: 0.15f, segments: 6))
         .Build();
 
     /// <summary>Its origin is on the belt that runs into its mouth.</summary>

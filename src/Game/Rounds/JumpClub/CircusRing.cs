@@ -49,5 +49,5 @@ internal static class CircusRing
     private static Mesh Wedge(float outer, float inner) => Shapes.Lathe([new(outer, 0), new(inner, 0)], Segments / Wedges, 360f / Wedges);
 
     /// <summary>Inlaid in the floor.</summary>
-    private static Mesh Star(float radius, int points = 5) => Shapes.Prism(Shapes.Outline(points, radius, radius * 0.5f), 0.04f, rounding: 0.01f);
+    private static Mesh Star(float radius, int points = 5) => Shapes.Prism(Shapes.Outline(points, radius, radius * 0.5f), 0.04f, rounding: 0);
 }

@@ -60,6 +60,6 @@ public static class GameShowStudio
         var (along, length) = (Quaternion.Euler(BeamLeanDegrees, 0, 0) * Vector3.Forward, toStage.Length() / MathF.Cos(BeamLeanDegrees * Scalar.DegreesToRadians));
         var beam = pivot.Child("Light", along * length / 2);
         beam.LocalRotation = Quaternion.FromTo(Vector3.Up, along);
-        beam.Show(Shapes.Cone(0.9f, 5, length, segments: 16), Beam, color.WithAlpha(0.11f));
+        beam.Show(Shapes.Lathe([new(0.9f, -length / 2), new(5, length / 2)], segments: 16), Beam, color.WithAlpha(0.11f)); // Open ends: light has no lid.
     }
 }

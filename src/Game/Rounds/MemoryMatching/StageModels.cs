@@ -38,6 +38,9 @@ public static class StageModels
         .Map(vertex => vertex with { Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / PanelWidth * 0.98f + new Vector2(0.5f) })
         .Placed(Vector3.Up * (PanelProud - PanelThickness / 2));
 
+    /// <summary>The picture needs only the top of a panel: the rest of it would lie inside the blank one underneath.</summary>
+    private static readonly Mesh PanelTop = FacingUp(Panel);
+
     private static readonly Mesh Bulb = Shapes.Sphere(0.22f, segments: 6);
 
     /// <summary>A panel of the floor. Its collider is as wide as the panel and its top is level with the floor's.</summary>
@@ -46,9 +49,16 @@ public static class StageModels
         var tile = new Node("Tile") { Layer = Layers.Props };
         var collider = tile.Add(new BoxCollider(new Vector3(PanelWidth, 1, PanelWidth)) { Center = Vector3.Up * -0.5f });
         var body = tile.Child("Panel").Show(Panel, MemoryPictures.Blank);
-        var face = tile.Child("Face", Vector3.Up * FaceLift).Show(Panel, MemoryPictures.Faces[0]);
+        var face = tile.Child("Face", Vector3.Up * FaceLift).Show(PanelTop, MemoryPictures.Faces[0]);
         return tile.Add(new MemoryTile(body, face, collider));
     });
+
+    private static Mesh FacingUp(Mesh mesh)
+    {
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        var up = indices.Chunk(3).Where(corners => corners.All(corner => vertices[corner].Normal.Y > 0.05f)).SelectMany(corners => corners);
+        return new Mesh(vertices, [.. up]);
+    }
 
     /// <summary>Bulbs round the rim of a square floor, centred on its origin, that go with the floor.</summary>
     public static Mesh FloorBulbs(float halfWidth)

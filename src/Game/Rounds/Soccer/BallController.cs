@@ -3,7 +3,7 @@ namespace MainGame.Rounds.Soccer;
 /// <summary>One of the two balls: it flies off whoever runs into it, keeps to a top speed, and scores when it drops through a goal mouth.</summary>
 public sealed class BallController(SoccerGameManager soccerGameManager) : Component, IPlayerContact
 {
-    public const float Radius = 2;
+    public const float Radius = 2.25f;
 
     /// <summary>A ball lower than this has gone through a goal mouth.</summary>
     public const float GoalHeight = -5;

@@ -18,12 +18,13 @@ public sealed class EndMarkers : Component
     private readonly Label3D target = new("SCORE HERE!") { Size = 1.5f, Color = Palette.Sun, VisibleBeyond = FadeWithin };
     private readonly Label3D home = new("DEFEND!") { Size = 1.2f, VisibleBeyond = FadeWithin };
     private readonly Node arrow = new("Arrow");
+    private MeshRenderer pointer = null!;
 
     protected override void OnCreate()
     {
         Node.Child("Target").Add(target);
         Node.Child("Home").Add(home);
-        Node.Attach(arrow).Show(Pointer, Material.Lamp with { Glow = 0.4f });
+        pointer = Node.Attach(arrow).Show(Pointer, Material.Lamp with { Glow = 0.4f });
     }
 
     protected override void Start()
@@ -37,10 +38,11 @@ public sealed class EndMarkers : Component
         arrow.TweenMoveY(SignHeight - 3 - BobHeight, BobSeconds).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
     }
 
-    /// <summary>The signs turn to the camera, but stay upright.</summary>
+    /// <summary>The signs turn to the camera, but stay upright; the arrow goes with them when the camera comes close.</summary>
     protected override void LateUpdate()
     {
         var eye = Camera.Main.Node.Position;
+        pointer.Enabled = Vector3.Distance(eye, arrow.Position) > FadeWithin;
         foreach (var sign in (Node[])[target.Node, home.Node])
             sign.Rotation = Quaternion.Look((eye - sign.Position).Flat);
     }

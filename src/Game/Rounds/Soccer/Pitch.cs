@@ -128,8 +128,8 @@ public static class Pitch
         var (middle, across) = ((from + to) / 2, Vector3.Up.Cross(to - from).Normalized);
         var foot = middle + across * MathF.Sign(across.Dot(middle)) * thickness / 2; // The wall's face lies on the line, so that the pitch is as drawn.
 
-        // On the ground's layer, so that the camera stays inside the glass rather than among the fans.
-        var wall = root.Child("Boards", foot + Vector3.Up * WallHeight / 2);
+        // The camera may pass behind the glass, to stop at the stands instead: a player backed up against the boards stays in view.
+        var wall = root.Attach(new Node("Boards") { LocalPosition = foot + Vector3.Up * WallHeight / 2, Layer = Layers.Props });
         wall.Add(new BoxCollider(new Vector3(thickness, WallHeight, length + thickness)));
         wall.Rotation = turn;
         scenery.Add(Shapes.RoundedBox(new Vector3(thickness, BoardHeight, length + thickness), radius: 0.2f), Placement.Matrix(foot + Vector3.Up * BoardHeight / 2, turn, Vector3.One), color: kit);

@@ -5,8 +5,8 @@ public static class SoccerScene
 {
     private const int Gores = 8;
 
-    /// <summary>How far to the side of a ball, and how far behind it, a bot goes round to.</summary>
-    private static readonly Vector2 ApproachOffset = new(3.2f, 3);
+    /// <summary>How far to the side of a ball, and how far behind it, a bot goes round to, in step with the ball's size.</summary>
+    private static readonly Vector2 ApproachOffset = new Vector2(1.6f, 1.5f) * BallController.Radius;
 
     private static readonly Vector3[] KickOff = [new(-8, BallController.Radius, 0), new(8, BallController.Radius, 0)];
     private static readonly Color[] GoreColors = [Palette.Cream, Palette.Coral, Palette.Cream, Palette.Sun, Palette.Cream, Palette.Mint, Palette.Cream, Palette.Violet];

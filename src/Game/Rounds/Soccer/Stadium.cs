@@ -3,8 +3,9 @@ namespace MainGame.Rounds.Soccer;
 /// <summary>What stands round the pitch: stands full of fans in their team's colours, floodlights, and the big screens with the score.</summary>
 public static class Stadium
 {
-    private const float SideStandX = 21.5f;
-    private const float EndStandZ = 35;
+    /// <summary>Where the front rows of the side stands and of the end stands are.</summary>
+    public const float SideStandX = 21.5f, EndStandZ = 35;
+
     private const float StandReach = 31;
     private const float ScreenHeight = 13;
     private const int SideTiers = 5;
@@ -43,10 +44,26 @@ public static class Stadium
             scenery.Add(Props.FlagLine([.. Enumerable.Range(-3, 7).Select(i => new Vector3(back, 0, i * 9.5f) + top)]), Vector3.Zero, Props.Distant);
         }
 
+        KeepCameraOffTheStands(root);
         screens = new ScoreScreen(root, scenery, [new Vector3(SideStandX + 14, ScreenHeight, 0), new Vector3(-SideStandX - 14, ScreenHeight, 0)]);
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(45, 20, 50)))
             .Clouds(16, distance: (40, 120), height: (22, 45))
             .HotAirBalloons(6, distance: (30, 70), height: (18, 34));
+    }
+
+    /// <summary>
+    /// Clear walls along the front of the stands. The nets and the boards let the camera through, so that a player deep in a goal mouth
+    /// or backed up against the glass still sees the pitch over their shoulder, and these stop it short of the fans rather than among them.
+    /// </summary>
+    private static void KeepCameraOffTheStands(Node root)
+    {
+        const float height = 30, thickness = 0.5f;
+        foreach (var sign in (int[])[-1, 1])
+        {
+            var (endFace, sideFace) = (sign * (EndStandZ - thickness / 2), sign * (SideStandX - thickness / 2));
+            root.Child("EndStandFront", new Vector3(0, height / 2, endFace)).Add(new BoxCollider(new Vector3(2 * SideStandX, height, thickness)));
+            root.Child("SideStandFront", new Vector3(sideFace, height / 2, 0)).Add(new BoxCollider(new Vector3(thickness, height, 2 * EndStandZ)));
+        }
     }
 
     /// <summary>Paving between the boards and the stands, with a hole for each goal's pit, and a lawn beyond the stands.</summary>

@@ -135,6 +135,25 @@ public sealed class SoccerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, Pitch.HalfLength + Pitch.GoalDepth - 1, 0, -1)] // Deep in a goal mouth, looking out.
+    [InlineData(-5, -Pitch.HalfLength - Pitch.GoalDepth + 1, 0, 1)]
+    [InlineData(Pitch.HalfWidth - 0.6f, 4, -1, 0)] // Backed up against the boards, looking in.
+    [InlineData(-Pitch.HalfWidth + 0.6f, -12, 1, 0)]
+    public void AtTheEdgeOfThePitchTheCameraStaysBackFromThePlayerAndOutOfTheStands(float x, float z, float lookX, float lookZ)
+    {
+        StartWithTheBotsOff();
+        Player.Character.Motor.SetPosition(new Vector3(x, 0.1f, z));
+        Player.Character.Motor.SetRotation(Quaternion.Look(new Vector3(lookX, 0, lookZ)));
+        Player.CharacterCamera.SetFollowTransform(Player.Character.CameraFollowPoint);
+        game.Run(1.5f);
+
+        var eye = Camera.Main.Node.Position;
+        Assert.InRange(Vector3.Distance(eye, Player.Character.CameraFollowPoint.Position), 3, float.MaxValue);
+        Assert.InRange(MathF.Abs(eye.X), 0, Stadium.SideStandX);
+        Assert.InRange(MathF.Abs(eye.Z), 0, Stadium.EndStandZ);
+    }
+
+    [Theory]
     [MemberData(nameof(Standings))]
     public void PlacesRunThroughTheLeadingTeamThenTheOther(int[] teamScore, (int, float)[][] records, string expected)
     {
