@@ -33,7 +33,7 @@ internal sealed class Batch
 internal sealed class DrawList
 {
     /// <summary>A mesh that spans less than this share of the view's height is drawn coarsely.</summary>
-    private const float CoarseBelow = 0.15f;
+    private const float CoarseBelow = 0.25f;
 
     /// <summary>A mesh whose nearest side is farther than this from the eye is drawn coarsely however big it is.</summary>
     private const float CoarseBeyond = 40;
