@@ -4,7 +4,7 @@ namespace MainGame.Rounds.StatuesGame;
 
 /// <summary>
 /// What Bear Watch's path is dressed with. A bot jumps at the end of every floor, and the bear shoots whoever is still in the air
-/// when it looks, so the path is one broad lawn laid in one piece. Its parts differ in their ground and in what stands between
+/// when it looks, so the path is laid in as few pieces as it can be. Its parts differ in their ground and in what stands between
 /// the lanes: beds, hedges and fences run along the lines between the waypoints, so that nothing stands in a runner's way.
 /// </summary>
 public static class MeadowPath
@@ -12,12 +12,12 @@ public static class MeadowPath
     /// <summary>Where the lines between a four-lane lawn's lanes lie, across it.</summary>
     private static readonly float[] Between = [-0.5f, 0, 0.5f];
 
-    private static readonly Material Planks = new() { Pattern = Pattern.Stripes, PatternSize = 1.1f, PatternColor = Earth.WithAlpha(0.3f), Gloss = 0.2f };
+    /// <summary>How long the pieces of a long fence or hedge are, so that the far ones are drawn coarse.</summary>
+    private const float PieceLength = 12;
 
-    private static readonly Mesh SteppingStone = new MeshBuilder()
-        .Add(Shapes.Cylinder(1.6f, 0.9f, rounding: 0.35f, segments: 10), Stone)
-        .Add(Shapes.Cylinder(1.1f, 0.2f, rounding: 0.1f, segments: 9), Stone.Lighter(0.2f), Vector3.Up * 0.45f)
-        .Build();
+    private const float WaypointSpacing = 9;
+
+    private static readonly Material Planks = new() { Pattern = Pattern.Stripes, PatternSize = 1.1f, PatternColor = Earth.WithAlpha(0.3f), Gloss = 0.2f };
 
     /// <summary>A part of the lawn, from one share of it to another, with a ground of its own and what stands on it.</summary>
     public static Feature Part(float from, float to, Color ground, Material? look, params Feature[] features) => stretch =>
@@ -29,18 +29,46 @@ public static class MeadowPath
             feature(part);
     };
 
-    /// <summary>Where the lawn is planked over the brook, stepping stones in the water on either side.</summary>
-    public static Feature Footbridge(float from, float to) => Part(from, to, Wood.Lighter(0.15f), Planks, stretch =>
+    /// <summary>Lays a plain slab of lawn on a way, with nothing on it, and goes on from its end.</summary>
+    public static Course Lawn(Course way, float length)
     {
-        foreach (var side in Stretch.Sides)
+        way.Floor(way.Claim(length), way.Theme.Floors[0], way.Theme.FloorMaterial);
+        return way;
+    }
+
+    /// <summary>A row of waypoints across the whole width every few steps, one for each lane.</summary>
+    public static readonly Feature WaypointRows = stretch =>
+    {
+        foreach (var along in Stretch.Rows((int)MathF.Ceiling(stretch.Length / WaypointSpacing)))
+            stretch.Course.WaypointRow(stretch, along);
+    };
+
+    /// <summary>
+    /// Planks over a stretch of lawn where it crosses the brook, a rail along its right, and hedges standing out from either side in
+    /// turn, so that the footbridge winds. A bot swerves only a little for each waypoint, so they lie close together, by turns in the
+    /// middle and in the opening beside a hedge. Its left side, by the stepping stones, has no rail: a bot that drifts there after a
+    /// stone's waypoint must be free to step across, not be held against a bar.
+    /// </summary>
+    public static void WindingFootbridge(Stretch bridge, int hedges)
+    {
+        const float reach = 0.3f;
+        var way = bridge.Course;
+        Part(0, 1, Wood.Lighter(0.15f), Planks)(bridge);
+        way.Rail(bridge.At(1, 0), bridge.At(1, 1), Vector3.Right);
+        var size = new Vector3(bridge.Width * reach, 2.2f, 2);
+        var look = Hedge(size);
+        var spacing = 1f / (hedges + 1);
+        way.Waypoint(bridge.At(0, spacing / 2));
+        for (var row = 0; row < hedges; row++)
         {
-            foreach (var (i, along) in Stretch.Rows(5).Index())
-            {
-                var at = stretch.At(side * 1.25f, along) + new Vector3(side * (i % 2) * 2.2f, Meadow.BrookLevel - stretch.Start.Y + 0.35f, 0);
-                stretch.Course.Scenery.Add(SteppingStone, Placement.At(at, Vector3.Up * i * 73), Props.Distant);
-            }
+            var (side, along) = (row % 2 * 2 - 1, (row + 1) * spacing);
+            var at = bridge.At(side * (1 - reach), along) + Vector3.Up * size.Y / 2;
+            way.Root.Prop("Hedge", at, new BoxCollider(size));
+            way.Scenery.Add(look, at);
+            way.Waypoint(bridge.At(-side * reach, along));
+            way.Waypoint(bridge.At(0, along + spacing / 2));
         }
-    });
+    }
 
     /// <summary>
     /// A band across the lawn where whoever jumps the rail into the brook later comes back. It is a slab of its own, but its top lies
@@ -74,11 +102,11 @@ public static class MeadowPath
         var length = stretch.Length * 0.8f;
         var bed = new Vector3(1.6f, 0.8f, length);
         var look = new MeshBuilder().Add(Shapes.RoundedBox(bed, radius: 0.35f), Earth).Add(Shapes.Box(new Vector3(1.7f, 0.25f, length + 0.1f)), Wood, Vector3.Up * -0.2f);
-        for (var i = 0; i < (int)(length / 1.6f); i++)
+        for (var i = 0; i < (int)(length / 2); i++)
         {
-            var (z, tulip) = (-length / 2 + 0.8f + i * 1.6f, i % 3 == 1);
+            var (z, tulip) = (-length / 2 + 1 + i * 2, i % 3 == 1);
             var at = new Vector3(0, 0.4f + (tulip ? 0.5f : 0), z);
-            look.Add(tulip ? Tulip : Posy(Palette.Party[i % Palette.Party.Count]), at: at, turn: Vector3.Up * i * 67, scale: new Vector3(tulip ? 0.45f : 1.1f));
+            look.Add(tulip ? Tulip : Posy(Palette.Party[i % Palette.Party.Count]), at: at, turn: Vector3.Up * i * 67, scale: new Vector3(tulip ? 0.5f : 1.3f));
         }
 
         var mesh = look.Build();
@@ -110,18 +138,20 @@ public static class MeadowPath
     public static readonly Feature PicketLanes = stretch =>
     {
         const float strip = 3.2f;
-        var length = stretch.Length * 0.86f;
-        var look = new MeshBuilder().Add(Shapes.RoundedBox(new Vector3(strip - 0.3f, 0.3f, length), radius: 0.12f), Earth, new Vector3(0, 0.15f, length / 2));
+        var (length, pieces) = (stretch.Length * 0.86f, (int)MathF.Ceiling(stretch.Length * 0.86f / PieceLength));
+        var piece = length / pieces;
+        var look = new MeshBuilder().Add(Shapes.RoundedBox(new Vector3(strip - 0.3f, 0.3f, piece), radius: 0.12f), Earth, new Vector3(0, 0.15f, piece / 2));
         foreach (var side in Stretch.Sides)
-            look.Add(Picket(length), at: Vector3.Right * side * strip / 2, turn: Vector3.Up * -90);
-        for (var i = 0; i < (int)(length / 1.8f); i++)
+            look.Add(Picket(piece), at: Vector3.Right * side * strip / 2, turn: Vector3.Up * -90);
+        for (var i = 0; i < (int)(piece / 1.8f); i++)
             look.Add(Posy(Palette.Party[i % Palette.Party.Count]), at: new Vector3((i % 2 - 0.5f) * 1.1f, 0.3f, 0.9f + i * 1.8f), turn: Vector3.Up * i * 53);
         var mesh = look.Build();
         foreach (var (line, across) in Between.Index())
         {
             var from = stretch.At(across, 0.07f);
             stretch.Course.Root.Prop("Picket lane", from + new Vector3(0, 0.7f, length / 2), new BoxCollider(new Vector3(strip, 1.4f, length)));
-            stretch.Course.Scenery.Add(mesh, from, Material.Matte);
+            for (var i = 0; i < pieces; i++)
+                stretch.Course.Scenery.Add(mesh, from + Vector3.Forward * i * piece, Material.Matte);
             stretch.Course.Scenery.Add(Props.Balloon(Palette.Party[line * 2 % Palette.Party.Count]), from + Vector3.Up * 2.2f);
         }
     };
@@ -144,14 +174,23 @@ public static class MeadowPath
         }
     };
 
-    /// <summary>White pickets and a low hedge just outside the rails, so that the path reads as a garden's. For level stretches.</summary>
+    /// <summary>
+    /// White pickets and a low hedge just outside the rails, so that the path reads as a garden's. For level stretches. They are laid
+    /// in short pieces, so that only the pieces near the camera are drawn in full.
+    /// </summary>
     public static readonly Feature Pickets = stretch =>
     {
+        var pieces = (int)MathF.Ceiling(stretch.Length / PieceLength);
+        var length = stretch.Length / pieces;
+        var (fence, hedge) = (Picket(length), Hedge(new Vector3(length - 0.2f, 1.6f, 1.6f)));
         foreach (var side in Stretch.Sides)
         {
-            var from = stretch.At(side, 0) + Vector3.Right * side * 1.3f;
-            stretch.Course.Scenery.Add(Picket(stretch.Length), Placement.At(from, Vector3.Up * -90), Material.Matte);
-            stretch.Course.Scenery.Add(Hedge(new Vector3(stretch.Length - 1, 1.6f, 1.6f)), Placement.At(stretch.At(side, 0.5f) + new Vector3(side * 2.8f, 0.2f, 0), Vector3.Up * 90));
+            foreach (var along in Stretch.Rows(pieces))
+            {
+                var middle = stretch.At(side, along);
+                stretch.Course.Scenery.Add(fence, Placement.At(middle + new Vector3(side * 1.3f, 0, -length / 2), Vector3.Up * -90), Material.Matte);
+                stretch.Course.Scenery.Add(hedge, Placement.At(middle + new Vector3(side * 2.8f, 0.2f, 0), Vector3.Up * 90));
+            }
         }
     };
 }

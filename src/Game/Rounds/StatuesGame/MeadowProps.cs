@@ -11,6 +11,14 @@ public static class MeadowProps
 
     private static readonly Mesh Ball = Shapes.Sphere(1, segments: 8);
 
+    /// <summary>A ball for what is small: blossom, the heart of a flower.</summary>
+    private static readonly Mesh Bud = Shapes.Sphere(1, segments: 4);
+
+    private static readonly Mesh Clump = Shapes.Sphere(1, segments: 6);
+
+    /// <summary>A flat five-petalled star that faces up, as thin as paper: drawn on its top only, for it is seen from above.</summary>
+    private static readonly Mesh Petals = Star(Shapes.Outline(5, 0.42f, 0.2f));
+
     public static readonly Mesh Bush = new MeshBuilder()
         .Add(Ball, Leaf, scale: new Vector3(1.4f, 1.1f, 1.4f))
         .Add(Ball, Leaf.Lighter(0.18f), new Vector3(0.9f, -0.15f, -0.7f), scale: new Vector3(0.9f))
@@ -22,62 +30,72 @@ public static class MeadowProps
     public static readonly Mesh Tulip = new MeshBuilder()
         .Add(Shapes.Cylinder(0.35f, 1.6f, rounding: 0, segments: 8), Leaf, Vector3.Up * -0.3f)
         .Add(Shapes.Ellipsoid(new Vector3(0.5f, 1.3f, 0.25f), segments: 8), Leaf.Lighter(0.1f), new Vector3(0.6f, -0.2f, 0), new Vector3(0, 0, -30))
-        .Add(Shapes.Lathe([new(0, 0.5f), new(0.9f, 0.6f), new(1.1f, 1.3f), new(1.05f, 2.1f), new(0.7f, 2.6f), new(0, 2.3f)], segments: 14), Palette.Pink)
+        .Add(Shapes.Lathe([new(0, 0.5f), new(0.9f, 0.6f), new(1.1f, 1.3f), new(1.05f, 2.1f), new(0.7f, 2.6f), new(0, 2.3f)], segments: 10), Palette.Pink)
         .Add(Shapes.Lathe([new(0.95f, 2.05f), new(0.55f, 2.9f), new(0.15f, 2.3f)], segments: 3), Palette.Pink.Lighter(0.2f), turn: Vector3.Up * 30)
         .Build();
 
-    /// <summary>A daisy or a buttercup on a stalk, about a unit high.</summary>
+    /// <summary>A daisy or a buttercup on a stalk, about a unit high. Posies are strewn by the hundred, so it is cut lean.</summary>
     public static Mesh Flower(Color petals, float height = 1) => new MeshBuilder()
-        .Add(Shapes.Cylinder(0.06f, height, rounding: 0, segments: 5), Leaf, Vector3.Up * height / 2)
-        .Add(Shapes.Prism(Shapes.Outline(6, 0.42f, 0.2f), 0.08f), petals, Vector3.Up * height, Vector3.Right * -20)
-        .Add(Ball, Palette.Sun, Vector3.Up * (height + 0.06f), scale: new Vector3(0.14f, 0.08f, 0.14f))
+        .Add(Shapes.Cylinder(0.06f, height, rounding: 0, segments: 3), Leaf, Vector3.Up * height / 2)
+        .Add(Petals, petals, Vector3.Up * height, Vector3.Right * -20)
+        .Add(Bud, Palette.Sun, Vector3.Up * (height + 0.06f), scale: new Vector3(0.14f, 0.08f, 0.14f))
         .Build();
 
-    /// <summary>A little clump of flowers to line the path.</summary>
+    /// <summary>A little clump of flowers to line the path. From afar it is a clump with a blot of colour on it.</summary>
     public static Mesh Posy(Color petals) => new MeshBuilder()
-        .Add(Ball, Leaf, scale: new Vector3(0.8f, 0.45f, 0.8f))
+        .Add(Clump, Leaf, scale: new Vector3(0.8f, 0.45f, 0.8f))
         .Add(Flower(petals, 0.9f), at: new Vector3(0.2f, 0, 0.1f))
         .Add(Flower(Palette.Cream, 0.7f), at: new Vector3(-0.35f, 0, -0.2f), turn: Vector3.Up * 120)
         .Add(Flower(petals.Lighter(0.2f), 0.6f), at: new Vector3(0.1f, 0, -0.45f), turn: Vector3.Up * 220)
-        .Build();
+        .Build()
+        .WithCoarse(new MeshBuilder()
+            .Add(Bud, Leaf, scale: new Vector3(0.8f, 0.45f, 0.8f))
+            .Add(Bud, petals, new Vector3(0, 0.7f, -0.1f), scale: new Vector3(0.55f, 0.25f, 0.55f))
+            .Build());
 
     /// <summary>Flat flowers that lie on the ground, for the lawn.</summary>
     public static Mesh Daisy(Color petals) => new MeshBuilder()
-        .Add(Shapes.Prism(Shapes.Outline(8, 0.3f, 0.2f), 0.03f), petals)
-        .Add(Shapes.Cylinder(0.11f, 0.05f, rounding: 0, segments: 8), Palette.Sun, Vector3.Up * 0.03f)
+        .Add(Shapes.Prism(Shapes.Outline(7, 0.3f, 0.2f), 0.03f, rounding: 0), petals)
+        .Add(Shapes.Cylinder(0.11f, 0.05f, rounding: 0, segments: 6), Palette.Sun, Vector3.Up * 0.03f)
         .Build();
+
+    private static Mesh Star(Vector2[] outline) => new MeshBuilder().AddGrid(outline.Length + 1, 2, (column, row) =>
+    {
+        var corner = row == 0 ? Vector2.Zero : outline[(outline.Length - column) % outline.Length];
+        return new Vertex(new Vector3(corner.X, 0, corner.Y), Vector3.Up, corner);
+    }).Build();
 
     /// <summary>A round tree on a short trunk, some eight units high.</summary>
     public static Mesh Tree(Color leaves) => new MeshBuilder()
         .Add(Shapes.Cylinder(0.55f, 3.5f, rounding: 0, segments: 7, topRadius: 0.35f), Wood.Darker(0.1f), Vector3.Up * 1.75f)
-        .Add(Ball, leaves, Vector3.Up * 5.2f, scale: new Vector3(2.8f, 2.6f, 2.8f))
-        .Add(Ball, leaves.Lighter(0.15f), new Vector3(1.5f, 4.4f, -1), scale: new Vector3(1.7f))
-        .Add(Ball, leaves.Darker(0.08f), new Vector3(-1.4f, 4.2f, 1), scale: new Vector3(1.6f))
+        .Add(Clump, leaves, Vector3.Up * 5.2f, scale: new Vector3(2.8f, 2.6f, 2.8f))
+        .Add(Clump, leaves.Lighter(0.15f), new Vector3(1.5f, 4.4f, -1), scale: new Vector3(1.7f))
+        .Add(Clump, leaves.Darker(0.08f), new Vector3(-1.4f, 4.2f, 1), scale: new Vector3(1.6f))
         .Build();
 
     /// <summary>A hedge along x, clipped square with rounded edges and dotted with blossom.</summary>
     public static Mesh Hedge(Vector3 size)
     {
         var model = new MeshBuilder().Add(Shapes.RoundedBox(size, radius: 0.5f, smoothness: 2), Leaf);
-        for (var i = 0; i < (int)(size.X * 1.2f); i++)
+        for (var i = 0; i < (int)(size.X * 0.6f); i++)
         {
             var x = ((i * 0.618f) % 1 - 0.5f) * (size.X - 0.8f);
             var (y, side) = (size.Y / 2 - (i % 3) * 0.35f, i % 2 * 2 - 1);
-            model.Add(Ball, i % 3 == 0 ? Palette.Pink : Palette.Cream, new Vector3(x, y, side * size.Z / 2), scale: new Vector3(0.18f));
+            model.Add(Bud, i % 3 == 0 ? Palette.Pink : Palette.Cream, new Vector3(x, y, side * size.Z / 2), scale: new Vector3(0.2f));
         }
 
         return model.Build();
     }
 
-    /// <summary>A grassy hill with flowers on it; the point is the middle of its foot.</summary>
+    /// <summary>A grassy hill with flowers on it, to be seen only from afar; the point is the middle of its foot.</summary>
     public static Mesh Hill(float radius, float height, Color grass)
     {
         var model = new MeshBuilder().Add(Props.Mound(radius, height), grass);
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 5; i++)
         {
             var spot = Vector3.OnCircle(radius * (0.3f + 0.08f * i), i * 137);
             var rise = height * (1 - MathF.Pow(spot.Length() / radius, 2)) * 0.92f;
-            model.Add(Posy(Palette.Party[i % Palette.Party.Count]), at: spot + Vector3.Up * rise, scale: new Vector3(1.6f));
+            model.Add(Posy(Palette.Party[i % Palette.Party.Count]).Coarse!, at: spot + Vector3.Up * rise, scale: new Vector3(1.8f));
         }
 
         return model.Build();
@@ -89,10 +107,10 @@ public static class MeadowProps
         var model = new MeshBuilder();
         foreach (var height in (float[])[0.45f, 1.05f])
             model.Add(Shapes.Box(new Vector3(length, 0.14f, 0.08f)), Palette.Cream, new Vector3(length / 2, height, -0.06f));
-        for (var x = 0.2f; x < length; x += 0.55f)
+        for (var x = 0.2f; x < length; x += 0.7f)
         {
             model.Add(Shapes.Box(new Vector3(0.28f, 1.3f, 0.08f)), Color.White, new Vector3(x, 0.65f, 0))
-                .Add(Shapes.Cone(0.2f, 0, 0.2f, segments: 4), Color.White, new Vector3(x, 1.3f, 0), Vector3.Up * 45);
+                .Add(Shapes.Box(new Vector3(0.2f, 0.2f, 0.08f)), Color.White, new Vector3(x, 1.3f, 0), Vector3.Forward * 45);
         }
 
         return model.Build();

@@ -6,12 +6,24 @@ namespace MainGame.Rounds.StatuesGame;
 
 /// <summary>
 /// Bear Watch: a garden path across a meadow brook to a giant teddy bear that counts and looks. The path runs from an open lawn,
-/// between flower beds, over a footbridge, through rows of hedges and along picket lanes to the bear's feet.
+/// between flower beds, across the brook by stepping stones or by a hedged footbridge, through rows of hedges and along picket
+/// lanes to the bear's feet.
 /// </summary>
 public static class StatuesGameScene
 {
     /// <summary>Slower than the bear's own corks fly, so that everyone sees one coming.</summary>
     private const float CorkSpeed = 45;
+
+    /// <summary>
+    /// The path is two lawns with the brook between them, crossed two ways side by side: stepping stones on the left, straight across
+    /// but jumped, and whoever is still in the air when the bear looks is shot; on the right a footbridge that winds between hedges.
+    /// A bot jumps at the far edge of whatever it landed on, so the right half of the path is laid in one piece from the first lawn
+    /// to the end of the second: who keeps right jumps nowhere, and may stop at any moment. Each lane leads straight onto one way.
+    /// </summary>
+    private const float LawnLength = 50;
+
+    /// <summary>A stone sixteen long, with a gap of three before and after it.</summary>
+    private const float Crossing = 3 + 16 + 3;
 
     private static readonly Material Gravel = new() { Pattern = Pattern.Dots, PatternSize = 0.8f, PatternColor = Earth.WithAlpha(0.22f), Gloss = 0.05f };
 
@@ -29,16 +41,29 @@ public static class StatuesGameScene
     {
         var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
-        course.Start(width: 36, depth: 26)
-            .Widen(30).Runway(
-                138, Rails, Pickets,
-                Part(0, 0.17f, Grass, look: null, Daisies(40)),
-                Part(0.17f, 0.34f, Color.Rgb(0xF6DDB0), Gravel, FlowerBeds),
-                Footbridge(0.34f, 0.47f), Checkpoint(0.34f, 0.38f),
-                Part(0.47f, 0.7f, Color.Rgb(0x9FE3C2), Surfaces.Checks with { PatternColor = Color.White.WithAlpha(0.3f) }, HedgeRows(pieces: 3)),
-                Part(0.7f, 1, Color.Rgb(0xCDBBFF), Surfaces.Dots with { PatternColor = Color.White.WithAlpha(0.35f) }, PicketLanes, Daisies(30)),
-                Signals(0.17f), Signals(0.47f), Signals(0.7f))
-            .Finish(runUp: 6, runOut: 18)
+        var lawns = course.Start(width: 36, depth: 26).Widen(30).Cursor;
+        var half = course.Width / 2;
+        course.Fork(
+            (Offset: -half / 2, Width: half, quick => Lawn(Lawn(quick, LawnLength).SteppingStones(lanes: 2, rows: 1, gap: 3, length: 16), LawnLength)),
+            (Offset: half / 2, Width: half, safe => Lawn(safe, 2 * LawnLength + Crossing)));
+
+        var first = new Stretch(course, lawns, course.Width, LawnLength);
+        var crossing = first with { Start = first.End, Length = Crossing };
+        var second = crossing with { Start = crossing.End, Length = LawnLength };
+        foreach (var feature in (Feature[])[
+            WaypointRows, Rails, Pickets,
+            Part(0, 0.42f, Grass, look: null, Daisies(26)),
+            Part(0.42f, 0.84f, Color.Rgb(0xF6DDB0), Gravel, FlowerBeds), Checkpoint(0.84f, 1),
+            Signals(0.42f)])
+            feature(first);
+        WindingFootbridge(crossing with { Start = crossing.At(0.5f, 0), Width = half }, hedges: 2);
+        foreach (var feature in (Feature[])[
+            WaypointRows, Rails, Pickets, Checkpoint(0.15f, 0.3f),
+            Part(0, 0.44f, Color.Rgb(0x9FE3C2), Surfaces.Checks with { PatternColor = Color.White.WithAlpha(0.3f) }, HedgeRows(pieces: 2)),
+            Part(0.44f, 1, Color.Rgb(0xCDBBFF), Surfaces.Dots with { PatternColor = Color.White.WithAlpha(0.35f) }, PicketLanes, Daisies(24)),
+            Signals(0), Signals(0.44f)])
+            feature(second);
+        course.Finish(runUp: 6, runOut: 18)
             .OnStilts(Meadow.BrookLevel, Wood);
 
         var round = new RoundScene(root, Map.StatuesGame, Meadow.Afternoon);

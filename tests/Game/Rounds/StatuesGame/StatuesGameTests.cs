@@ -109,7 +109,7 @@ public sealed class StatuesGameTests : RaceFixture
     }
 
     [Fact]
-    public void WhoeverJumpsIntoTheBrookAfterCrossingTheBandOnTheFootbridgeComesBackOnIt()
+    public void WhoeverJumpsIntoTheBrookAfterCrossingTheBandBeforeItComesBackOnIt()
     {
         StartWatched();
         StillBots();
@@ -125,6 +125,34 @@ public sealed class StatuesGameTests : RaceFixture
         Assert.InRange(back.X, band.Min.X, band.Max.X);
         Assert.InRange(back.Z, band.Min.Z, band.Max.Z);
         Assert.True(Roster.PlayerEntry.Alive);
+    }
+
+    /// <summary>
+    /// A bot jumps at the far edge of what it landed on, and whoever is in the air when the bear looks is shot: so the right half of
+    /// the path is one floor from well before the brook to the finish, while the stepping stones on the left are jumped.
+    /// </summary>
+    [Fact]
+    public void KeepingRightCrossesTheBrookOnOneFloorWhileTheWayOnTheLeftIsJumped()
+    {
+        Game.EnterRound(Map.StatuesGame, Round.First);
+        var lastEdge = Finish.Z - 6;
+
+        var right = FloorsUnder(x: 3.75f, from: lastEdge - 120, to: lastEdge - 0.5f);
+        var left = FloorsUnder(x: -11.25f, from: lastEdge - 120, to: lastEdge - 0.5f);
+
+        Assert.Single(right.Distinct());
+        Assert.DoesNotContain(null, right);
+        Assert.Contains(null, left);
+        Assert.True(left.OfType<Collider>().Distinct().Count() >= 3, "the stones are floors of their own");
+    }
+
+    /// <summary>The floor under each half unit of a line along the path, as seen from the brook below: none over water.</summary>
+    private static List<Collider?> FloorsUnder(float x, float from, float to)
+    {
+        var floors = new List<Collider?>();
+        for (var z = from; z <= to; z += 0.5f)
+            floors.Add(Physics.Raycast(new Vector3(x, Meadow.BrookLevel, z), Vector3.Up, 10, LayerMask.Of(Layers.Ground), out var hit) ? hit.Collider : null);
+        return floors;
     }
 
     /// <summary>Plays to "GO!" and on until the bear has taken note of the field.</summary>
