@@ -67,7 +67,7 @@ public static class Ramparts
         var size = new Vector3(ParapetThickness, ParapetHeight + skirt, Vector3.Distance(from, to));
         var wall = course.Root.Prop("Parapet", (from + to) / 2 + Vector3.Up * (ParapetHeight - skirt) / 2, new BoxCollider(size));
         wall.Rotation = Quaternion.Look(to - from);
-        course.Scenery.Add(Shapes.RoundedBox(size), wall.WorldMatrix, Masonry, Stone);
+        course.Scenery.Add(Props.Block(size), wall.WorldMatrix, Masonry, Stone);
         foreach (var along in Stretch.Rows((int)MathF.Round(size.Z / MerlonSpacing)))
             course.Scenery.Add(Merlon, Vector3.Lerp(from, to, along) + Vector3.Up * (ParapetHeight + 0.1f), color: Trim);
     }
