@@ -29,7 +29,7 @@ public static class DoorDashScene
 
     public static void Build(Node root)
     {
-        var scenery = new SceneryBatch(root, cellSize: 24);
+        var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
         course.Start(StartWidth, depth: 16)
             .Funnel(doors: 6, length: 14).Gate(doors: Royal, roofs: Palette.Coral)

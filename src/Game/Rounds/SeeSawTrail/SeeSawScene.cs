@@ -31,7 +31,7 @@ public static class SeeSawScene
 
     public static void Build(Node root)
     {
-        var scenery = new SceneryBatch(root, cellSize: 24);
+        var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
         var (blue, violet, green) = (Color.Rgb(0x3D8BFF), Color.Rgb(0x8A6BFF), Color.Rgb(0x4CCB5A));
         course.Start(StartWidth)
