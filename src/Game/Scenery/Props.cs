@@ -15,6 +15,9 @@ public static class Props
 
     private static readonly Mesh Ball = Shapes.Sphere(1, segments: 12);
 
+    /// <summary>A box with rounded edges up close and sharp ones from afar, where the rounding is too small to see.</summary>
+    public static Mesh Block(Vector3 size, float radius = 0.2f) => Shapes.RoundedBox(size, radius).WithCoarse(Shapes.Box(size));
+
     /// <summary>About ten units long.</summary>
     public static readonly Mesh Cloud = new MeshBuilder()
         .Add(Ball, at: new Vector3(0, 0.6f, 0), scale: new Vector3(2.7f, 2.2f, 2.4f))

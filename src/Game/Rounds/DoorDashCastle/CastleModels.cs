@@ -26,14 +26,12 @@ public static class CastleModels
         .Map(vertex => vertex with { Uv = new Vector2(vertex.Uv.Y, vertex.Uv.X + 0.3f) })
         .Placed(turn: Vector3.Right * -90);
 
-    /// <summary>The straps and the ring that go with <see cref="Leaf"/>.</summary>
-    public static readonly Mesh Fittings = new MeshBuilder()
-        .Add(Shapes.Box(new Vector3(1.7f, 0.3f, 0.56f)), Palette.Ink.Lighter(0.2f), new Vector3(-0.32f, -2.2f, 0))
-        .Add(Shapes.Box(new Vector3(1.7f, 0.3f, 0.56f)), Palette.Ink.Lighter(0.2f), new Vector3(-0.32f, 0.8f, 0))
+    /// <summary>The straps and the ring that go with <see cref="Leaf"/>. The ring is too small to see from afar.</summary>
+    public static readonly Mesh Fittings = Straps()
         .Add(Shapes.Torus(0.33f, 0.09f, segments: 10, sides: 4), Palette.Sun, new Vector3(0.62f, -0.8f, 0), Vector3.Right * 90, new Vector3(1, 4, 1))
-        .Build();
+        .Build().WithCoarse(Straps().Build());
 
-    public static readonly Mesh Merlon = Shapes.RoundedBox(new Vector3(1.3f, 1.1f, 1.3f), radius: 0.22f);
+    public static readonly Mesh Merlon = Props.Block(new Vector3(1.3f, 1.1f, 1.3f), radius: 0.22f);
 
     /// <summary>The masonry over one doorway.</summary>
     public static readonly Mesh Spandrel = TwoFaced(new MeshBuilder().AddGrid(ArchSteps + 3, 2, (column, row) =>
@@ -46,7 +44,7 @@ public static class CastleModels
     /// <summary>The arch round one doorway, and the battlement above it.</summary>
     public static readonly Mesh Crown = new MeshBuilder()
         .Add(Shapes.Torus(ArchRadius + 0.25f, 0.36f, ArchSteps, sides: 6, degrees: 180), Trim, Vector3.Up * ArchSpring, Vector3.Right * -90, new Vector3(1, 2.3f, 1))
-        .Add(Shapes.RoundedBox(new Vector3(BayWidth, 0.55f, 1.6f)), Trim, Vector3.Up * WallHeight)
+        .Add(Props.Block(new Vector3(BayWidth, 0.55f, 1.6f)), Trim, Vector3.Up * WallHeight)
         .Add(Merlon, Stone, new Vector3(-1.1f, WallHeight + 0.7f, 0))
         .Add(Merlon, Stone, new Vector3(1.1f, WallHeight + 0.7f, 0))
         .Build();
@@ -75,6 +73,10 @@ public static class CastleModels
         .Add(crest, at: Vector3.Up * 5)
         .Add(Props.Tree(grass.Darker(0.2f)), at: new Vector3(5.5f, 3.9f, 1), scale: new Vector3(0.8f))
         .Build();
+
+    private static MeshBuilder Straps() => new MeshBuilder()
+        .Add(Shapes.Box(new Vector3(1.7f, 0.3f, 0.56f)), Palette.Ink.Lighter(0.2f), new Vector3(-0.32f, -2.2f, 0))
+        .Add(Shapes.Box(new Vector3(1.7f, 0.3f, 0.56f)), Palette.Ink.Lighter(0.2f), new Vector3(-0.32f, 0.8f, 0));
 
     private static Vector2 OnArch(int step)
     {

@@ -96,7 +96,7 @@ public static class DoorDashScene
         var foot = middle with { Y = MoatLevel };
         var floor = middle.Y - MoatLevel;
         scenery.Add(WatchTower(10, floor + 52, Palette.Coral), foot + Vector3.Forward * 14, Props.Distant);
-        scenery.Add(Shapes.RoundedBox(new Vector3(44, floor + 16, 14), radius: 0.6f), foot + Vector3.Up * (floor + 16) / 2, Masonry, Stone);
+        scenery.Add(Props.Block(new Vector3(44, floor + 16, 14), radius: 0.6f), foot + Vector3.Up * (floor + 16) / 2, Masonry, Stone);
         foreach (var across in Stretch.Lanes(9))
             scenery.Add(Merlon, Placement.At(middle + new Vector3(across * 20, 16.8f, -6.2f), scale: new Vector3(2)), Props.Distant, Trim);
         foreach (var side in Stretch.Sides)

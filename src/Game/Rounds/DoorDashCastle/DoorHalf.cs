@@ -9,7 +9,14 @@ public sealed class DoorHalf(Node look, int side) : Component
     private const float TumbleSeconds = 1.6f;
     private const float ShrinkSeconds = 0.35f;
 
+    /// <summary>
+    /// The camera does not keep out of a half in flight, and one that bounces off the arch back into the doorway would fill the view
+    /// as the camera follows its runner through. A half that comes this near the camera is gone at once.
+    /// </summary>
+    private const float ClearOfCamera = 2.5f;
+
     private Tween? rattle;
+    private bool tumbling;
 
     /// <summary>Physics only takes over when the door bursts: a half left to balance on its edge would stir, and give the door away.</summary>
     public RigidBody Body { get; } = new() { IsKinematic = true, Mass = 0.004f, Bounciness = 0.3f };
@@ -29,13 +36,24 @@ public sealed class DoorHalf(Node look, int side) : Component
         Body.IsKinematic = false;
         Body.Velocity = new Vector3(side * random.Range(2f, 4), random.Range(3f, 5), random.Range(17f, 20));
         Body.AngularVelocity = new Vector3(random.Range(3f, 5), side * random.Range(3f, 6), 0);
+        tumbling = true;
         After(Wait.Seconds(TumbleSeconds), ClearAway);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!tumbling)
+            return;
+        var (eye, bounds) = (Camera.Main.Node.Position, Node.Get<Collider>()!.Bounds);
+        if (Vector3.Distance(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) < ClearOfCamera)
+            Node.Active = false;
     }
 
     private void Turn(float degrees) => look.LocalEulerAngles = Vector3.Up * degrees;
 
     private void ClearAway()
     {
+        tumbling = false;
         Body.IsKinematic = true;
         Node.Get<Collider>()!.Enabled = false;
         look.TweenScale(0, ShrinkSeconds).Eased(Ease.InBack).Then(() => Node.Active = false);

@@ -55,10 +55,18 @@ public static class Ramparts
         {
             var outward = Vector3.Right * side * ParapetThickness / 2;
             course.Parapet(yard.At(side, 0) + outward, neck.At(side, 1) + outward);
-            course.Scenery.Add(Props.Tree(Palette.Pink), Placement.At(yard.At(side, 1) - new Vector3(side * 2, 0, 2), scale: new Vector3(1.5f)));
+            course.CornerTree(yard.At(side, 1) - new Vector3(side * 2, 0, 2));
         }
 
         return course.Widen(neck.Width);
+    }
+
+    /// <summary>A tree in the corner behind a slanting wall. Its crown keeps the camera out, or it would fill the view of whoever runs past.</summary>
+    private static void CornerTree(this Course course, Vector3 foot)
+    {
+        const float scale = 1.5f;
+        course.Scenery.Add(Props.Tree(Palette.Pink), Placement.At(foot, scale: new Vector3(scale)));
+        course.Root.Child("Crown", foot + Vector3.Up * 2.9f * scale).Add(new SphereCollider(1.6f * scale));
     }
 
     private static void Parapet(this Course course, Vector3 from, Vector3 to)
@@ -67,7 +75,7 @@ public static class Ramparts
         var size = new Vector3(ParapetThickness, ParapetHeight + skirt, Vector3.Distance(from, to));
         var wall = course.Root.Prop("Parapet", (from + to) / 2 + Vector3.Up * (ParapetHeight - skirt) / 2, new BoxCollider(size));
         wall.Rotation = Quaternion.Look(to - from);
-        course.Scenery.Add(Shapes.RoundedBox(size), wall.WorldMatrix, Masonry, Stone);
+        course.Scenery.Add(Props.Block(size), wall.WorldMatrix, Masonry, Stone);
         foreach (var along in Stretch.Rows((int)MathF.Round(size.Z / MerlonSpacing)))
             course.Scenery.Add(Merlon, Vector3.Lerp(from, to, along) + Vector3.Up * (ParapetHeight + 0.1f), color: Trim);
     }

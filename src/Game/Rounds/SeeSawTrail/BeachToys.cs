@@ -39,9 +39,9 @@ public static class BeachToys
         const int merlons = 5;
         const float merlonHeight = 0.5f;
         var sand = Color.Rgb(0xF0B462);
-        var merlon = Shapes.RoundedBox(new Vector3(size.X / merlons * 0.6f, 2 * merlonHeight, size.Z), radius: 0.15f);
+        var merlon = Props.Block(new Vector3(size.X / merlons * 0.6f, 2 * merlonHeight, size.Z), radius: 0.15f);
         var starfish = Shapes.Prism(Shapes.Outline(5, 0.6f, 0.28f), size.Z + 0.16f);
-        var model = new MeshBuilder().Add(Shapes.RoundedBox(size - new Vector3(0, merlonHeight, 0.04f)), sand, Vector3.Up * -merlonHeight / 2);
+        var model = new MeshBuilder().Add(Props.Block(size - new Vector3(0, merlonHeight, 0.04f)), sand, Vector3.Up * -merlonHeight / 2);
         foreach (var (i, across) in Stretch.Lanes(merlons).Index())
         {
             model.Add(merlon, sand.Lighter(0.15f), new Vector3(across * size.X / 2, size.Y / 2 - merlonHeight, 0));
@@ -81,13 +81,21 @@ public static class BeachToys
             .Build();
     }
 
-    /// <summary>A leaning palm about seven units high.</summary>
-    public static Mesh Palm()
+    /// <summary>A leaning palm about seven units high. From afar its trunk is straight and its fronds bend once.</summary>
+    public static Mesh Palm() => Palm(trunkSides: 6, frondSides: 4, fine: true).WithCoarse(Palm(trunkSides: 4, frondSides: 3, fine: false));
+
+    private static Mesh Palm(int trunkSides, int frondSides, bool fine)
     {
         const int fronds = 6;
         var crown = new Vector3(1.5f, 6.4f, 0);
-        var frond = Shapes.Tube([(Vector3.Zero, 0.1f), (new(1.2f, 1.7f, 0), 0.75f), (new(2.5f, 0.6f, 0), 0.65f), (new(3.3f, -2.8f, 0), 0)], sides: 4);
-        var model = new MeshBuilder().Add(Shapes.Tube([(Vector3.Zero, 0.45f), (new(0.2f, 2.2f, 0), 0.34f), (new(0.7f, 4.4f, 0), 0.28f), (crown, 0.24f)], sides: 6), Lagoon.Wood);
+        (Vector3, float)[] frondLine = fine
+            ? [(Vector3.Zero, 0.1f), (new(1.2f, 1.7f, 0), 0.75f), (new(2.5f, 0.6f, 0), 0.65f), (new(3.3f, -2.8f, 0), 0)]
+            : [(Vector3.Zero, 0.1f), (new(1.8f, 1.4f, 0), 0.75f), (new(3.3f, -2.8f, 0), 0)];
+        (Vector3, float)[] trunkLine = fine
+            ? [(Vector3.Zero, 0.45f), (new(0.2f, 2.2f, 0), 0.34f), (new(0.7f, 4.4f, 0), 0.28f), (crown, 0.24f)]
+            : [(Vector3.Zero, 0.45f), (crown, 0.24f)];
+        var frond = Shapes.Tube(frondLine, sides: frondSides);
+        var model = new MeshBuilder().Add(Shapes.Tube(trunkLine, sides: trunkSides), Lagoon.Wood);
         for (var i = 0; i < fronds; i++)
             model.Add(frond, Color.Rgb(0x35C46A).Lighter(i % 2 * 0.2f), crown, Vector3.Up * 360f * i / fronds, new Vector3(1, 0.42f, 1));
         return model.Build();

@@ -30,8 +30,9 @@ public static class Planks
     private static Mesh Boards(Vector3 size, Color color)
     {
         var count = (int)MathF.Round(size.Z / BoardLength);
-        var board = Shapes.RoundedBox(new Vector3(size.X - 0.4f, Thickness, size.Z / count), radius: 0.09f);
-        var edge = Shapes.RoundedBox(new Vector3(0.6f, Thickness + 0.08f, size.Z + 0.1f), radius: 0.25f, smoothness: 2);
+        var board = Props.Block(new Vector3(size.X - 0.4f, Thickness, size.Z / count), radius: 0.09f);
+        var edgeSize = new Vector3(0.6f, Thickness + 0.08f, size.Z + 0.1f);
+        var edge = Shapes.RoundedBox(edgeSize, radius: 0.25f, smoothness: 2).WithCoarse(Shapes.Box(edgeSize));
         var model = new MeshBuilder().Add(Shapes.Box(new Vector3(0.35f, Thickness + 0.03f, size.Z + 0.03f)), Palette.Cream);
         foreach (var (i, along) in Stretch.Lanes(count).Index())
             model.Add(board, color.Lighter(i % 2 * 0.2f), Vector3.Forward * along * size.Z / 2);

@@ -7,6 +7,12 @@ namespace MainGame.Rounds.TileFallFields;
 /// <summary>Tricky Tiles: three fields of glowing tiles, each with fewer that hold than the last, on the way to a fair at dusk.</summary>
 public static class TileFallScene
 {
+    /// <summary>
+    /// The camera follows whoever drops through a tile until they are well below the fields, among the clouds: stopping sooner, it
+    /// would turn to look down at them through the floor it stands over.
+    /// </summary>
+    private const float FallenBelow = -7;
+
     private static readonly CourseTheme Theme = new(
         Floors: [Color.Rgb(0x4F7BF0), Color.Rgb(0x2FA9CF), Color.Rgb(0x7B5CF0), Color.Rgb(0x5560E0)],
         Underside: Iron, Rails: Color.Rgb(0xC45CF0), Posts: Color.Rgb(0x8A63F5),
@@ -47,7 +53,9 @@ public static class TileFallScene
         BigWheel(root, scenery, hub: course.Cursor + new Vector3(0, 12, 24), radius: 30);
         scenery.Flush();
 
-        new RoundScene(root, Map.TileFall, Dusk).Populate(() => new TileFallAI(tiles));
+        var round = new RoundScene(root, Map.TileFall, Dusk);
+        round.Camera.LowestY = FallenBelow;
+        round.Populate(() => new TileFallAI(tiles));
     }
 
     private static void Sky(SceneryBatch scenery, Bounds course, Vector3 end)

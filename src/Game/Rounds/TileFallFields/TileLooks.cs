@@ -5,8 +5,8 @@ public static class TileLooks
 {
     public static readonly Vector3 Size = new(4.9f, 0.7f, 4.9f);
 
-    /// <summary>Its top is at the origin, and carries the whole picture.</summary>
-    public static readonly Mesh Slab = Shapes.RoundedBox(Size, radius: 0.28f, smoothness: 2)
+    /// <summary>Its top is at the origin, and carries the whole picture. From afar its edges are sharp.</summary>
+    public static readonly Mesh Slab = Shapes.RoundedBox(Size, radius: 0.28f, smoothness: 2).WithCoarse(Shapes.Box(Size))
         .Map(vertex => vertex with { Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / Size.X * 0.98f + new Vector2(0.5f) })
         .Placed(Vector3.Up * -Size.Y / 2);
 
