@@ -41,7 +41,8 @@ internal sealed class FullScreenAdvert(AdFormat format) : Component
 
     protected override void Update()
     {
-        if (watchedSeconds >= Seconds || App.Current.IsInBackground)
+        // A press of Skip comes before this in its frame, and ends the watching even if the time would have run out in it.
+        if (closed || watchedSeconds >= Seconds || App.Current.IsInBackground)
             return;
         watchedSeconds += MathF.Min(Time.RealDeltaTime, LongestFrameSeconds);
         ShowCountdown();

@@ -15,7 +15,8 @@ public sealed class LocalConsent : IConsent
     {
         if (!Device.Current.IsOnline || PlatformSettings.Current.ConsentFails)
             return false;
-        isFormRequired = !isUnderAgeOfConsent && !Prefs.HasKey(AnswerKey);
+        // An answer that cannot be read is no answer: the player is asked again rather than taken to have declined.
+        isFormRequired = !isUnderAgeOfConsent && Prefs.GetInt(AnswerKey, defaultValue: -1) is not (0 or 1);
         return true;
     }
 

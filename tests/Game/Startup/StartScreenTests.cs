@@ -31,6 +31,19 @@ public sealed class StartScreenTests : AdvertFixture
         Assert.Empty(Game.Errors);
     }
 
+    [Theory]
+    [InlineData("}{ rubbish")]
+    [InlineData("2")]
+    public void An_unreadable_answer_is_asked_for_again(string rubbish)
+    {
+        Launch();
+        Game.ReachMenu();
+        Game.Restart(() => Prefs.SetString("advert_consent", rubbish));
+        Game.ReachMenu(consent: true);
+
+        Assert.True(MediationHasConsent);
+    }
+
     [Fact]
     public void A_failed_consent_step_is_no_consent()
     {

@@ -51,6 +51,26 @@ public sealed class RewardedTests : AdvertFixture
     }
 
     [Fact]
+    public void A_skip_in_the_last_frame_of_the_countdown_earns_nothing()
+    {
+        const float frame = 0.25f;
+        LaunchWithAdverts();
+        Ads.ShowReward("Gold", outcomes.Add);
+        while (!Game.Shows("Reward in 1"))
+            Game.Step(frame);
+        for (var left = 1f; left > frame; left -= frame)
+            Game.Step(frame);
+
+        Game.App.Input.ReportPointer(Game.FindControl("Skip advert")!.Widget.ScreenRect.Center);
+        Game.App.Input.ReportButton(PointerButton.Primary, down: true);
+        Game.App.Input.ReportButton(PointerButton.Primary, down: false);
+        Game.Step(frame);
+        Game.Run(3);
+
+        Assert.Equal([RewardedState.Skip], outcomes);
+    }
+
+    [Fact]
     public void Time_in_the_background_is_not_watching()
     {
         LaunchWithAdverts();
