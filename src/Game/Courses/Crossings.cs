@@ -51,7 +51,7 @@ public static class Crossings
                 // A bot turns for its next waypoint a little early, so the one in the opening lies beyond the wall. The one
                 // before the wall is wide, or a crowd that funnels into it jams against the wall.
                 course.Waypoint(stretch.At(-side * 0.3f, along - 0.4f / walls), width: stretch.Width * 0.4f);
-                course.Waypoint(stretch.At(-side * blocked, along) + Vector3.Forward * 2, width: 2);
+                course.Waypoint(stretch.At(-side * blocked, along) + Vector3.Forward * 3.5f, width: 2);
             }
 
             return course;
