@@ -37,9 +37,12 @@ public sealed class BotWatch(BaseAI brain)
         if (lastOnGround.Z >= Splits.Count * SplitLength)
             Splits.Add(seconds);
 
-        if (Vector3.Distance(position, spot) > 1 || !brain.IsRunning || !brain.WantsToMove)
+        // Only the time that the bot wants to move counts, so that a bot that waits on purpose, as at a red light, is not stuck,
+        // and one that waits between its tries to get past the same spot is.
+        if (Vector3.Distance(position, spot) > 1 || !brain.IsRunning)
             (spot, secondsAtSpot) = (position, 0);
-        secondsAtSpot += Time.DeltaTime;
+        if (brain.WantsToMove)
+            secondsAtSpot += Time.DeltaTime;
         if (secondsAtSpot >= StuckSeconds)
             StuckAt ??= spot;
     }
