@@ -45,7 +45,11 @@ public sealed class MapShots : IShotList
 
     private static void LookFromAbove()
     {
-        var place = SceneManager.FindAll<Collider>().Where(collider => collider.Node.Layer != Layers.Characters && !collider.IsTrigger)
+        // What has dropped far below the field, such as falling tiles, is on its way out of the picture.
+        var colliders = SceneManager.FindAll<Collider>().Where(collider => !collider.IsTrigger).ToList();
+        var heights = colliders.Where(collider => collider.Node.Layer == Layers.Characters).Select(collider => collider.Bounds.Center.Y).Order().ToList();
+        var dropped = heights.Count > 0 ? heights[heights.Count / 2] - 30 : float.NegativeInfinity;
+        var place = colliders.Where(collider => collider.Node.Layer != Layers.Characters && collider.Bounds.Max.Y > dropped)
             .Select(collider => collider.Bounds).Aggregate((all, next) => all.Including(next));
         var (camera, reach) = (Camera.Main, place.Extents.Length());
         var isCourse = DestinationManager.Instance.currentMap.HasFinishLine;
