@@ -3,6 +3,11 @@ namespace MainGame.Rounds.Hexagon;
 /// <summary>One layer of the honeycomb: a hexagon of cells, <paramref name="mapSize"/> steps from its middle to its rim.</summary>
 public sealed class HexGrid(int mapSize, Template cellTemplate, Material ColorM) : Component, IPlayerContact
 {
+    private const float DipSeconds = 0.1f;
+    private const float WarningSeconds = 0.5f;
+    private const float FadeSeconds = 0.8f;
+    private const float FadingSolidSeconds = 0.6f;
+
     private readonly Dictionary<CubeIndex, HexCell> hexCells = [];
 
     /// <summary>The start platform's cells stand apart, one for each character, with a few more at two sides.</summary>
@@ -14,7 +19,7 @@ public sealed class HexGrid(int mapSize, Template cellTemplate, Material ColorM)
     public void TriggerDestroy(Node cell)
     {
         if (hexCells[IndexOf(cell)] is { isAlive: true } living)
-            StartRoutine(living.Melt());
+            StartRoutine(Melt(living));
     }
 
     /// <summary>The living cells within some steps of a cell, without that cell itself.</summary>
@@ -59,6 +64,23 @@ public sealed class HexGrid(int mapSize, Template cellTemplate, Material ColorM)
         (cell.Cell.LocalPosition, cell.Renderer.Material) = (index.ToPosition(innerRadius, radius), ColorM);
         cell.Cell.Active = true; // Only now, so that its collider is filed once, where it belongs.
         hexCells.Add(index, cell);
+    }
+
+    /// <summary>A cell bears weight for 1.2 seconds after its first landing: it sinks under it, shudders, whitens and is gone.</summary>
+    private static IEnumerable<Wait> Melt(HexCell cell)
+    {
+        var look = cell.Renderer.Node;
+        cell.Land();
+        look.TweenLocalMoveY(-1, DipSeconds);
+        yield return Wait.Seconds(WarningSeconds);
+
+        look.TweenLocalMoveY(-2, DipSeconds);
+        yield return Wait.Seconds(DipSeconds);
+
+        look.TweenLocalMoveY(0, DipSeconds);
+        look.TweenColor(() => cell.Renderer.Color, Color.Clear, FadeSeconds, color => cell.Renderer.Color = color).Eased(Ease.Linear);
+        yield return Wait.Seconds(FadingSolidSeconds);
+        cell.Cell.Active = false;
     }
 
     private CubeIndex IndexOf(Node cell) => CubeIndex.FromPosition(cell.LocalPosition, innerRadius, radius);

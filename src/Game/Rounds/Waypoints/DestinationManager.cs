@@ -1,5 +1,3 @@
-using MainGame.Rounds.Hexagon;
-
 namespace MainGame.Rounds.Waypoints;
 
 /// <summary>Knows which map a scene is, lists its waypoints in course order, and passes the bots' questions to the map's own policy.</summary>

@@ -1,5 +1,3 @@
-using MainGame.Rounds.Hexagon;
-
 namespace MainGame.Rounds.Waypoints;
 
 /// <summary>A map's way of choosing waypoints. Each operation moves the index to the entry it chose; a map has only those its bots ask for.</summary>
