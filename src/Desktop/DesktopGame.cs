@@ -60,7 +60,7 @@ public static class DesktopGame
         using var speaker = Speaker.Open(app);
         var clock = Stopwatch.StartNew();
         var lastFrame = clock.Elapsed;
-        while (!window.ShouldClose && !app.QuitRequested)
+        while (!window.ShouldClose)
         {
             var now = clock.Elapsed;
             window.ReportTo(app);

@@ -35,7 +35,6 @@ public sealed class App : IDisposable
     public Stage Stage { get; } = new();
     public AudioMixer Audio { get; } = new();
     public int TargetFrameRate { get; set; } = 60;
-    public bool QuitRequested { get; private set; }
 
     /// <summary>While set, game time and sound stand still and no key is heard; real time and the pointer go on.</summary>
     public bool Held { get; set; }
@@ -78,8 +77,6 @@ public sealed class App : IDisposable
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe to call from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
-
-    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Runs one frame, <paramref name="elapsedSeconds"/> of real time after the last.</summary>
     public void Step(float elapsedSeconds)

@@ -25,6 +25,4 @@ public static class Scalar
 
     /// <summary>A triangle wave that runs from 0 to <paramref name="length"/> and back.</summary>
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
-    public static float MoveTowards(float value, float target, float maxStep) => value + Math.Clamp(target - value, -maxStep, maxStep);
 }

@@ -124,8 +124,6 @@ public partial class Node(string name = "")
         return found;
     }
 
-    public bool IsBelow(Node ancestor) => Parent == ancestor || (Parent?.IsBelow(ancestor) ?? false);
-
     public override string ToString() => Name;
 
     internal void Dismantle()

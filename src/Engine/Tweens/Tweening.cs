@@ -47,9 +47,6 @@ public static class Tweening
 
     extension(Widget widget)
     {
-        public Tween TweenAnchored(Vector2 to, float seconds) =>
-            new ValueTween<Vector2>(widget, () => widget.Anchored, value => widget.Anchored = value, to, seconds, Vector2.Lerp);
-
         public Tween TweenAnchoredX(float to, float seconds) =>
             widget.TweenValue(() => widget.Anchored.X, to, seconds, x => widget.Anchored = widget.Anchored with { X = x });
 
