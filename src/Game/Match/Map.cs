@@ -66,6 +66,7 @@ public static class Maps
         Map.CrownSteal => ("Crown Chase", "Be wearing a crown when the time is up!"),
         Map.StatuesGame => ("Bear Watch", "Run on green. Freeze when the bear looks!"),
         Map.Race4 => ("Sleigh Way", "Dash through the snow and mind the sleighs!"),
-        _ => ("Sweeper Ring", "Jump the sweeper. Stay out of the pool!"),
+        Map.JumpClub => ("Sweeper Ring", "Jump the sweeper. Stay out of the pool!"),
+        _ => throw new ArgumentOutOfRangeException(nameof(map), map, "A map without a title."),
     };
 }
