@@ -2,13 +2,6 @@ using MainGame.Playtest.Driving;
 
 namespace MainGame.Playtest.Players;
 
-/// <summary>Names the maps that a kind of <see cref="AutoPlayer"/> plays.</summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class PlaysAttribute(params Map[] maps) : Attribute
-{
-    public IReadOnlyList<Map> Maps => maps;
-}
-
 /// <summary>Plays a round as a fair player would: with a finger on the stick and one on the jump key, knowing only what the screen shows.</summary>
 public abstract class AutoPlayer
 {
