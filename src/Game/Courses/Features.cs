@@ -12,6 +12,8 @@ public static partial class Features
         foreach (var side in Stretch.Sides)
         {
             course.Rail(stretch.At(side, 0), stretch.At(side, 1), Vector3.Right * side);
+            if (course.Theme.Roadside.Count == 0)
+                continue;
             foreach (var along in Stretch.Rows((int)(stretch.Length / RoadsideSpacing)))
             {
                 var foot = stretch.At(side, along) + new Vector3(side * 0.7f, 0.5f, 0);
