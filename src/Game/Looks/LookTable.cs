@@ -1,5 +1,3 @@
-using MainGame.Lobby.Shop;
-
 namespace MainGame.Looks;
 
 /// <summary>One thing to wear or show: a face, a body, a pair of horns or an emoji.</summary>

@@ -17,6 +17,9 @@ public sealed partial class PlayerDataManager
     /// <summary>The leaderboard's season as yyyymm: the month in which this run began, unless a setting names another.</summary>
     public long rankingMonth { get; } = PlatformSettings.Current.RankingMonth ?? Time.UtcNow.Year * 100 + Time.UtcNow.Month;
 
+    /// <summary>Whether the player may turn the camera in a round: the settings switch once it has been touched, else the remote default.</summary>
+    public bool CanRotateCamera => PlayerPrefX.GetBool(KeyGame.CAN_ROTATE_CAMERA, enableRotateCamera);
+
     public IReadOnlyList<int> listSceneRound1 { get; set; } = [];
     public IReadOnlyList<int> listSceneRound2 { get; set; } = [];
     public IReadOnlyList<int> listSceneRound3 { get; set; } = [];

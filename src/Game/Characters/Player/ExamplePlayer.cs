@@ -62,7 +62,7 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     protected override void LateUpdate()
     {
         var turn = swipe.Detect();
-        camera.UpdateWithInput(Time.DeltaTime, 0, Lobby.Options.Settings.CanRotateCamera ? turn : Vector3.Zero);
+        camera.UpdateWithInput(Time.DeltaTime, 0, PlayerDataManager.Instance.CanRotateCamera ? turn : Vector3.Zero);
     }
 
     private void HandleCharacterInput()

@@ -3,8 +3,8 @@ namespace MainGame.Lobby.Options;
 /// <summary>Applies and saves the switches of the settings panel, and opens what its buttons lead to.</summary>
 public sealed class Settings(SettingsDialog panel, LanguageDialog ChangeLanguagePanel, AnimatedButton SettingButton) : Component
 {
-    /// <summary>Whether the player may turn the camera in a round. The remote default holds until the switch has been touched.</summary>
-    public static bool CanRotateCamera => PlayerPrefX.GetBool(KeyGame.CAN_ROTATE_CAMERA, PlayerDataManager.Instance.enableRotateCamera);
+    /// <summary>The camera-rotation switch as the panel shows it; the rounds read the same rule from the player data.</summary>
+    public static bool CanRotateCamera => PlayerDataManager.Instance.CanRotateCamera;
 
     protected override void Start()
     {

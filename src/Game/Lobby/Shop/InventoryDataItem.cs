@@ -22,15 +22,6 @@ public enum InventoryItemType
     BirdSkin,
 }
 
-/// <summary>How rare an item is.</summary>
-public enum InventoryItemRarelity
-{
-    Common,
-    Rare,
-    Epic,
-    Legendary,
-}
-
 /// <summary>One item of the catalogue. A price of 0 means that it cannot be had that way; with neither price it is everyone's.</summary>
 public sealed record InventoryDataItem(
     InventoryItemType type, InventoryItemRarelity rarelity, string id, string name, int priceGold, int priceAds)

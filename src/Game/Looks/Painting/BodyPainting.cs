@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using MainGame.Lobby.Shop;
 
 namespace MainGame.Looks.Painting;
 

@@ -1,5 +1,3 @@
-using MainGame.Lobby.Shop;
-
 namespace MainGame.Looks.Painting;
 
 /// <summary>Makes the materials of faces and bodies. A material's name ends with its item's id.</summary>

@@ -36,7 +36,8 @@ public sealed class CountDown : Component
         var load = SceneManager.LoadAsync(SceneManager.Scene(ScenesManager.sceneToLoad));
         load.AllowActivation = false;
 
-        var pace = ScenesManager.CurrentMap == Map.BlockParty ? SmallField : FullField;
+        // A map that seats forty in round 1 counts up to forty.
+        var pace = ScenesManager.CurrentMap is { SeatsForty: true } ? SmallField : FullField;
         for (var found = Rng.Game.Range(pace.FirstCount.Min, pace.FirstCount.Max + 1); found <= pace.Target; found++)
         {
             ShowCount(found, pace.Target);

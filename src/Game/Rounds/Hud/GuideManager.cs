@@ -8,7 +8,7 @@ public sealed class GuideManager(Widget goContainer, Widget goGuideRotateCam) : 
     protected override void Start()
     {
         goContainer.Active = !PlayerPrefX.GetBool(KeyGame.IS_COMPLETE_GUIDE);
-        goGuideRotateCam.Active = Lobby.Options.Settings.CanRotateCamera;
+        goGuideRotateCam.Active = PlayerDataManager.Instance.CanRotateCamera;
         this.DelayFunction(() => goContainer.Active = false, ShownSeconds);
     }
 }

@@ -8,6 +8,8 @@ public sealed class CountDownTests : IDisposable
 
     [Theory]
     [InlineData(Map.BlockParty, 7, 13, 40)]
+    [InlineData(Map.CrownSteal, 7, 13, 40)]
+    [InlineData(Map.MemoryMatching, 7, 13, 40)]
     [InlineData(Map.SeeSaw, 14, 21, 50)]
     public void TheCounterRisesToTheFullFieldBeforeTheMapAppears(Map map, int fewest, int most, int field)
     {

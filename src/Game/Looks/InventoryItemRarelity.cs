@@ -1,0 +1,10 @@
+namespace MainGame.Looks;
+
+/// <summary>How rare an item is.</summary>
+public enum InventoryItemRarelity
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+}
