@@ -20,7 +20,7 @@ public static class KnockOutScene
         var question = Banner(headline, icon: null, Tone.Main).CenteredAt(Anchor.Top, y: -64);
         var qualified = Banner("Qualified!", Icons.Check, Tone.Go).CenteredAt(Anchor.Bottom, y: 64).Hidden();
         var knockedOut = Banner("Knocked out", Icons.Close, Tone.Danger).CenteredAt(Anchor.Bottom, y: 64).Hidden();
-        var next = InstantButton("Next round", Tone.Reward, Icons.Play, width: 290).CenteredAt(Anchor.BottomRight, -170, 64).Hidden();
+        var next = InstantButton("Next round", Tone.Reward, Icons.Play, width: 340).CenteredAt(Anchor.BottomRight, -200, 64).Hidden();
         PopupMotion.On(next.Widget);
         var placePanel = PlacePanel(out var place);
         root.Attach(Screen("KnockOut", question, placePanel, qualified, knockedOut, next));
