@@ -39,6 +39,12 @@ public static class Kit
     public static Image Counter(Picture? icon, Color tone, out Label number, float width = 170, float height = 64) =>
         Captioned(Slab(tone, width, height), "", icon, out number, typeShare: 0.56f);
 
+    /// <summary>A headline on a slab with its icon standing out over both ends, so that it never passes for a button.</summary>
+    public static Image Ribbon(string headline, Color tone, Picture icon, float width, float height) => Slab(tone, width, height,
+        Icon(icon, height * 0.8f).At(Anchor.Left, -height * 0.26f, 4),
+        new Label(new TextStyle(MathF.Round(height * 0.585f)), headline).Filling(height * 0.615f, 8, height * 0.615f, 8 + Theme.Lip),
+        Icon(icon, height * 0.8f).At(Anchor.Right, height * 0.26f, 4));
+
     /// <summary>A titled panel that is as large as its content, over a dimmed screen. It starts hidden; switch its node on to open it.</summary>
     public static Popup Dialog(string title, params IWidget[] content) => Dialog(title, close: null, content);
 

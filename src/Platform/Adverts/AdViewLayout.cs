@@ -8,6 +8,9 @@ internal static class AdViewLayout
     private const float BannerHeight = 56;
     private const float RimHeight = 4;
 
+    /// <summary>One line high, so that a long line shrinks rather than breaking into two cramped ones.</summary>
+    private static readonly TextStyle LineStyle = new(20);
+
     private static readonly Picture Cross = Picture.Art("icons/close");
 
     /// <param name="collapse">What the fold-away button does, for a banner that has one.</param>
@@ -19,7 +22,7 @@ internal static class AdViewLayout
                 Mark(110, 30).At(Anchor.Left, 14),
                 Row(Label(TextStyle.Body, advert.Headline, 300).Aligned(TextAlign.Right),
                     Icon(advert.Picture, 50),
-                    new Label(new TextStyle(20), advert.Line).Sized(640, 46).Aligned(TextAlign.Left))));
+                    new Label(LineStyle, advert.Line).Sized(640, LineStyle.Size * 1.3f).Aligned(TextAlign.Left))));
         if (fullWidth)
             (strip.AnchorMin, strip.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
         if (collapse is not null)

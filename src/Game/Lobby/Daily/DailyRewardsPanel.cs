@@ -76,7 +76,9 @@ public sealed class DailyRewardsPanel : Component, IWidget
         view.buttonClaim.Node.Active = ReadyToClaim;
         view.textTimeDue.Style = view.textTimeDue.Style with { Size = ReadyToClaim ? 40 : 28 };
         animatorTimeDue?.Kill();
-        view.imgTimeDue.Scaled(1).Picture = Theme.Slab(ReadyToClaim ? Tone.Go : Tone.Main, radius: 26);
+        // While a gift waits, the strip is a raised green slab to press; otherwise an inset well, so the countdown never looks like a button.
+        view.imgTimeDue.Scaled(1).Picture = ReadyToClaim ? Theme.Slab(Tone.Go, radius: 26) : Theme.Well(Palette.Violet.Lighter(0.25f), radius: 26);
+        view.textTimeDue.Filling(20, 6, 20, ReadyToClaim ? 6 + Theme.Lip : 6); // A well has no lip to stand on.
         animatorTimeDue = ReadyToClaim ? view.imgTimeDue.TweenScale(1.05f, 0.6f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo) : null;
         UpdateTimeDue();
     }

@@ -30,9 +30,10 @@ public static class LeaderboardLayout
 
         var loading = Column(Turning(Icon(Icons.Star, 72)), Label(RowText, "Loading...")).Spaced(8);
         var empty = Column(Icon(Icons.Flag, 84), Label(RowText, "No scores yet. Be the first!", 640)).Spaced(8);
-        var offline = Slab(Tone.Danger, 460, 60, new Label(TextStyle.Body, "No Internet Available").Filling(12, 4, 12, 4 + Theme.Lip));
-        var well = new Image(Theme.Well(Palette.Violet.Lighter(0.68f))).Sized(ListWidth + 16, ListHeight + 12)
-            .With(list.At(Anchor.Bottom, y: 4), loading, empty.Hidden(), offline.At(Anchor.Bottom, y: 20));
+        var wellGround = Theme.Well(Palette.Violet.Lighter(0.68f));
+        var offline = Offline(wellGround);
+        var well = new Image(wellGround).Sized(ListWidth + 16, ListHeight + 12)
+            .With(list.At(Anchor.Bottom, y: 4), loading, empty.Hidden(), offline);
 
         var dialog = Modal("Leaderboard", Panel(Tone.Paper, 1052, 556,
             Slab(Tone.Main, 620, 76, title).CenteredAt(Anchor.Top),
@@ -60,6 +61,11 @@ public static class LeaderboardLayout
             btnLevel = levelTab,
         });
     }
+
+    /// <summary>Drawn over the spinning star, which would otherwise promise a list that cannot come.</summary>
+    private static Image Offline(Picture wellGround) => new Image(wellGround).Filling().With(Column(
+        new Image(Picture.Art("match/offline")).Sized(200, 142),
+        Slab(Tone.Danger, 460, 60, new Label(TextStyle.Body, "No Internet Available").Filling(12, 4, 12, 4 + Theme.Lip))).Spaced(16));
 
     public static LeaderboardCellView Cell()
     {

@@ -6,6 +6,9 @@ namespace MainGame.Match.Elimination;
 /// <summary>The scene between two rounds, in which those who are out fall into the lagoon.</summary>
 public static class KnockOutScene
 {
+    private const float VerdictWidth = 460;
+    private const float VerdictHeight = 100;
+
     private static readonly Vector3 EyeOnWideGrid = new(9, 9, -9.3f);
     private static readonly Vector3 EyeOnSmallGrid = new(4, 5, -9);
 
@@ -18,9 +21,9 @@ public static class KnockOutScene
 
         var headline = plan.currentRound == Round.Final ? "Time is up!" : "Who goes on?";
         var question = Banner(headline, icon: null, Tone.Main).CenteredAt(Anchor.Top, y: -64);
-        var qualified = Banner("Qualified!", Icons.Check, Tone.Go).CenteredAt(Anchor.Bottom, y: 64).Hidden();
-        var knockedOut = Banner("Knocked out", Icons.Close, Tone.Danger).CenteredAt(Anchor.Bottom, y: 64).Hidden();
-        var next = InstantButton("Next round", Tone.Reward, Icons.Play, width: 290).CenteredAt(Anchor.BottomRight, -170, 64).Hidden();
+        var qualified = Verdict(Ribbon("Qualified!", Tone.Go, Icons.Star, VerdictWidth, VerdictHeight));
+        var knockedOut = Verdict(Ribbon("Knocked out", Tone.Danger, Icons.KnockedOut, VerdictWidth, VerdictHeight));
+        var next = InstantButton("Next round", Tone.Reward, Icons.Play, width: 330).CenteredAt(Anchor.BottomRight, -180, 64).Hidden();
         PopupMotion.On(next.Widget);
         var placePanel = PlacePanel(out var place);
         root.Attach(Screen("KnockOut", question, placePanel, qualified, knockedOut, next));
@@ -35,6 +38,13 @@ public static class KnockOutScene
             Qualified = qualified,
             KnockedOut = knockedOut,
         });
+    }
+
+    /// <summary>The player's verdict, dressed like the one at the end of a round.</summary>
+    private static Image Verdict(Image ribbon)
+    {
+        PopupMotion.On(ribbon);
+        return ribbon.CenteredAt(Anchor.Bottom, y: 70).Hidden();
     }
 
     private static Image Banner(string text, Picture? icon, Color tone)

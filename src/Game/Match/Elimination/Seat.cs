@@ -8,6 +8,11 @@ public sealed class Seat : Component
 
     private const float TileThickness = 0.4f;
     private const float FallSeconds = 0.8f;
+    private const float BotNameSize = 0.3f;
+    private const float PlayerNameSize = 0.42f;
+
+    /// <summary>Units from the camera; the far rows of a full grid are too small and tight to read, so their names stay away.</summary>
+    private const float NamesWithin = 18;
 
     private static readonly Mesh TileMesh = Shapes.RoundedBox(new Vector3(1.78f, TileThickness, 1.78f), radius: 0.16f);
     private static readonly Mesh Arrow = Shapes.Prism(
@@ -22,7 +27,10 @@ public sealed class Seat : Component
     private readonly Node character;
     private readonly Animator animator;
 
-    private Seat(Node node, Properties entry)
+    /// <summary>How much higher the names of every other column stand, so that neighbours' names never run into each other.</summary>
+    private const float NameStagger = 0.55f;
+
+    private Seat(Node node, Properties entry, bool raisedName)
     {
         (IsPlayers, GoesOn) = (entry.index == PlayerDataManager.PlayerIndex, entry.Alive);
         tile = node.Child("Tile", Vector3.Up * (TileLevel - TileThickness / 2))
@@ -39,7 +47,11 @@ public sealed class Seat : Component
         if (IsPlayers)
             MarkAsPlayer();
         else
-            ShowName(RichText.Escape(entry.BotName), height: 1.9f).VisibleBeyond = 7; // Up close, only the player's name shows.
+        {
+            var name = ShowName(RichText.Escape(entry.BotName), height: raisedName ? 1.9f + NameStagger : 1.9f, BotNameSize);
+            name.VisibleBeyond = 7; // Up close, only the player's name shows.
+            name.VisibleWithin = NamesWithin;
+        }
     }
 
     public bool IsPlayers { get; }
@@ -48,7 +60,8 @@ public sealed class Seat : Component
     public static Seat Build(Node parent, Vector3 position, Properties entry)
     {
         var node = new Node("Seat") { LocalPosition = position, LocalScale = new Vector3(0.1f) };
-        var seat = node.Add(new Seat(node, entry));
+        var column = (int)MathF.Round(position.X / SeatingPlan.offsetEachSeat);
+        var seat = node.Add(new Seat(node, entry, raisedName: column % 2 == 1));
         parent.Attach(node).TweenScale(1, 0.3f).Eased(Ease.OutBack);
         return seat;
     }
@@ -75,9 +88,9 @@ public sealed class Seat : Component
         });
     }
 
-    private Label3D ShowName(string richText, float height)
+    private Label3D ShowName(string richText, float height, float size)
     {
-        var label = character.Child("Name", Vector3.Up * height).Add(new Label3D { Size = 0.3f });
+        var label = character.Child("Name", Vector3.Up * height).Add(new Label3D { Size = size });
         label.Node.LocalEulerAngles = Vector3.Right * 30; // Leaning back, it faces the camera.
         label.Wording.Format("{0}", richText); // As a value, so that it is never translated.
         return label;
@@ -85,7 +98,7 @@ public sealed class Seat : Component
 
     private void MarkAsPlayer()
     {
-        ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>", height: 2.15f);
+        ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>", height: 2.15f, PlayerNameSize);
         var pointer = character.Child("Pointer", Vector3.Up * 3);
         pointer.Show(Arrow, Material.Lamp with { Glow = 0.5f }, Palette.Coral);
         pointer.TweenLocalMoveY(3.35f, 0.45f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);

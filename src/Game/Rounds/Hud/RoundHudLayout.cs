@@ -54,8 +54,6 @@ public static class RoundHudLayout
         new Label(TextStyle.Prose with { Size = 36, Heavy = true, Color = Tone.Main }, map.Title).Filling(20, 22, 20, 52),
         new Label(TextStyle.Prose with { Heavy = true }, map.Goal).Filling(20, 68, 20, 8 + Theme.Lip));
 
-    private static Image Banner(string text, Color tone, Picture icon) => Slab(tone, 760, 130,
-        Icon(icon, 104).At(Anchor.Left, -34, 4),
-        new Label(new TextStyle(76), text).Filling(80, 8, 80, 8 + Theme.Lip),
-        Icon(icon, 104).At(Anchor.Right, 34, 4)).CenteredAt(Anchor.Center, y: 130).Scaled(0);
+    private static Image Banner(string text, Color tone, Picture icon) =>
+        Ribbon(text, tone, icon, width: 760, height: 130).CenteredAt(Anchor.Center, y: 130).Scaled(0);
 }
