@@ -8,9 +8,6 @@ public sealed class TextFollow : Component
     /// <summary>Around the player's name, in units at the player's distance: from below the feet to above the marker, and a name's width to each side.</summary>
     private static readonly (float Left, float Right, float Below, float Above) PlayersRoom = (-1.1f, 1.1f, -1.4f, 2.3f);
 
-    /// <summary>The player's own name in this round, which the bots' names give way to.</summary>
-    private static Node? playersName;
-
     private Label3D? liveText;
     private bool isPlayers;
 
@@ -34,7 +31,7 @@ public sealed class TextFollow : Component
         isPlayers = index == PlayerDataManager.PlayerIndex;
         if (isPlayers)
         {
-            playersName = liveText.Node;
+            App.State<PlayersName>().Label = liveText.Node;
             (liveText.Color, liveText.Wording.Sprites) = (Palette.Sun, roster.FlagSprites);
             liveText.Wording.Format("<sprite={0}>{1}", roster.initialIndex, RichText.Escape(SettingSave.playerData.PlayerName));
         }
@@ -53,13 +50,7 @@ public sealed class TextFollow : Component
         var camera = Camera.Main.Node;
         label.Rotation = Quaternion.Look((camera.Position - label.Position).OnPlane(camera.Right), camera.Up);
         if (!isPlayers)
-            liveText.Enabled = playersName is not { IsLive: true } players || !Covers(camera, players.Position, label.Position);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (isPlayers && playersName == liveText?.Node)
-            playersName = null;
+            liveText.Enabled = App.State<PlayersName>().Label is not { IsLive: true } players || !Covers(camera, players.Position, label.Position);
     }
 
     /// <summary>Across and up as the eye sees a point, per unit of depth, and the depth; nothing behind the eye.</summary>
@@ -68,5 +59,11 @@ public sealed class TextFollow : Component
         var to = point - eye.Position;
         var depth = to.Dot(eye.Forward);
         return depth > 0.1f ? new Vector3(to.Dot(eye.Right) / depth, to.Dot(eye.Up) / depth, depth) : null;
+    }
+
+    /// <summary>The player's own name in this run, which the bots' names give way to.</summary>
+    private sealed class PlayersName
+    {
+        public Node? Label { get; set; }
     }
 }
