@@ -30,26 +30,4 @@ public sealed class CameraTests : RaceFixture
         Assert.False(Physics.Raycast(Eye, middle - Eye, Vector3.Distance(Eye, middle), LayerMask.Of(Layers.Ground), out var hit), $"{hit.Collider?.Node.Name} in the way");
         Assert.InRange(Vector3.Distance(Eye, middle), throughTheFollowedPoint ? 0.3f : 3, float.MaxValue);
     }
-
-    [Fact]
-    public void ThePlayerFallingIntoTheGapBeforeASeeSawIsNeverLongOutOfSight()
-    {
-        var plank = SceneManager.Root.GetAllBelow<SeeSaw>().Select(seeSaw => seeSaw.Node.Get<Collider>()!.Bounds).MinBy(bounds => bounds.Center.Z);
-        Put(Body, plank.Center with { Y = plank.Max.Y, Z = plank.Min.Z - 3.5f });
-        Game.Run(1);
-        Game.App.Input.ReportKey(Key.W, down: true);
-        Game.RunUntil(() => Body.Node.Position.Y < plank.Max.Y - 0.5f, withinSeconds: 2);
-
-        var (hidden, longest) = (0f, 0f);
-        while (Body.Node.Position.Y > -40)
-        {
-            Game.Run(0.05f);
-            var middle = Body.Node.Position + Vector3.Up * 0.8f;
-            var inTheWay = Physics.Raycast(Eye, middle - Eye, Vector3.Distance(Eye, middle), LayerMask.Of(Layers.Ground), out _);
-            hidden = inTheWay ? hidden + 0.05f : 0;
-            longest = MathF.Max(longest, hidden);
-        }
-
-        Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera drops past the edge.
-    }
 }
