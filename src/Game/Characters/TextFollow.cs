@@ -1,11 +1,25 @@
 namespace MainGame.Characters;
 
-/// <summary>The name over a character. A bot's shows only near the camera, so that a crowd is not buried in words.</summary>
+/// <summary>The name over a character. A bot's shows only near the camera, so that a crowd is not buried in words, and never over the player.</summary>
 public sealed class TextFollow : Component
 {
     private static readonly Vector3 offset = Vector3.Up;
 
+    /// <summary>Around the player's name: from below the feet to above the marker, and a name's width to each side.</summary>
+    private static readonly ScreenRoom PlayersRoom = new(HalfWidth: 1.1f, Below: 1.4f, Above: 2.3f);
+
     private Label3D? liveText;
+    private bool isPlayers;
+
+    /// <summary>Whether a name at <paramref name="name"/> would lie in the room kept around the player's name at <paramref name="players"/>, as the eye sees them.</summary>
+    public static bool Covers(Node eye, Vector3 players, Vector3 name, ScreenRoom room)
+    {
+        var (player, other) = (OnScreen(eye, players), OnScreen(eye, name));
+        if (player is not { } at || other is not { } spot)
+            return false;
+        var (x, y) = ((spot.X - at.X) * at.Z, (spot.Y - at.Y) * at.Z);
+        return MathF.Abs(x) < room.HalfWidth && y > -room.Below && y < room.Above;
+    }
 
     protected override void Start()
     {
@@ -14,8 +28,10 @@ public sealed class TextFollow : Component
             return;
         liveText = Node.Child("Label", offset).Add(new Label3D { Size = 0.27f });
         var index = Node.GetAbove<ICharacterController>()!.GetIndex();
-        if (index == PlayerDataManager.PlayerIndex)
+        isPlayers = index == PlayerDataManager.PlayerIndex;
+        if (isPlayers)
         {
+            App.State<PlayersName>().Label = liveText.Node;
             (liveText.Color, liveText.Wording.Sprites) = (Palette.Sun, roster.FlagSprites);
             liveText.Wording.Format("<sprite={0}>{1}", roster.initialIndex, RichText.Escape(SettingSave.playerData.PlayerName));
         }
@@ -33,5 +49,24 @@ public sealed class TextFollow : Component
             return;
         var camera = Camera.Main.Node;
         label.Rotation = Quaternion.Look((camera.Position - label.Position).OnPlane(camera.Right), camera.Up);
+        if (!isPlayers)
+            liveText.Enabled = App.State<PlayersName>().Label is not { IsLive: true } players || !Covers(camera, players.Position, label.Position, PlayersRoom);
+    }
+
+    /// <summary>Across and up as the eye sees a point, per unit of depth, and the depth; nothing behind the eye.</summary>
+    private static Vector3? OnScreen(Node eye, Vector3 point)
+    {
+        var to = point - eye.Position;
+        var depth = to.Dot(eye.Forward);
+        return depth > 0.1f ? new Vector3(to.Dot(eye.Right) / depth, to.Dot(eye.Up) / depth, depth) : null;
+    }
+
+    /// <summary>The room kept clear around the player's name on the screen, in world units at the player's distance.</summary>
+    public readonly record struct ScreenRoom(float HalfWidth, float Below, float Above);
+
+    /// <summary>The player's own name in this run, which the bots' names give way to.</summary>
+    private sealed class PlayersName
+    {
+        public Node? Label { get; set; }
     }
 }

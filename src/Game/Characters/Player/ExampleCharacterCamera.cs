@@ -5,6 +5,12 @@ public sealed class ExampleCharacterCamera : Component
 {
     private const int MaxObstructions = 32;
 
+    /// <summary>Above the followed point's parent, the height where the obstruction ball always fits inside the character.</summary>
+    private const float KneeHeight = 0.5f;
+
+    /// <summary>How far the lookout keeps from a solid over it, so that the look back meets that solid instead of starting against it.</summary>
+    private const float LookoutClearance = 0.1f;
+
     private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
     private static readonly Quaternion FinishViewRotation = Quaternion.Euler(16, -180, 0);
 
@@ -70,8 +76,9 @@ public sealed class ExampleCharacterCamera : Component
             return;
         }
 
-        KeepOutOfWalls(deltaTime);
-        Node.Position = _currentFollowPosition - rotation * Vector3.Forward * _currentDistance + Node.Rotation * new Vector3(FollowPointFraming, 0);
+        var lookout = Lookout(target);
+        KeepOutOfWalls(lookout, deltaTime);
+        Node.Position = lookout - rotation * Vector3.Forward * _currentDistance + Node.Rotation * new Vector3(FollowPointFraming, 0);
     }
 
     protected override void OnCreate() => (TargetDistance, _currentDistance, _targetVerticalAngle) = (DefaultDistance, DefaultDistance, DefaultVerticalAngle);
@@ -103,17 +110,38 @@ public sealed class ExampleCharacterCamera : Component
         _targetVerticalAngle = Math.Clamp(_targetVerticalAngle - degrees.Y, MinVerticalAngle, MaxVerticalAngle);
     }
 
-    private void KeepOutOfWalls(float deltaTime)
+    /// <summary>
+    /// Where the camera looks back from: the followed point, or, when that is inside something solid (the edge of a tipping plank
+    /// over a character who slid off it), the highest open point on the way up to it, so that the solid stays behind the camera.
+    /// </summary>
+    private Vector3 Lookout(Node target)
     {
-        var count = Physics.SphereCast(_currentFollowPosition, ObstructionCheckRadius, -Node.Forward, TargetDistance, ObstructionLayers, obstructions);
-        var free = TargetDistance;
+        if (target.Parent is not { } body)
+            return _currentFollowPosition;
+        var knee = body.Position + target.Up * KneeHeight;
+        var rise = _currentFollowPosition - knee;
+        var free = FreeDistance(knee, rise, rise.Length());
+        return free < rise.Length() ? knee + rise.Normalized * MathF.Max(0, free - LookoutClearance) : _currentFollowPosition;
+    }
+
+    private void KeepOutOfWalls(Vector3 lookout, float deltaTime)
+    {
+        var free = FreeDistance(lookout, -Node.Forward, TargetDistance);
+        _distanceIsObstructed = free < TargetDistance;
+        _currentDistance = float.Lerp(_currentDistance, free, Scalar.Smoothing(_distanceIsObstructed ? ObstructionSharpness : DistanceMovementSharpness, deltaTime));
+    }
+
+    /// <summary>How far the obstruction ball goes from a point before it meets something solid that is not the character's own.</summary>
+    private float FreeDistance(Vector3 from, Vector3 direction, float distance)
+    {
+        var count = Physics.SphereCast(from, ObstructionCheckRadius, direction, distance, ObstructionLayers, obstructions);
+        var free = distance;
         foreach (var hit in obstructions.AsSpan(0, count))
         {
             if (hit is { Distance: > 0, Collider.Body: null or { IsKinematic: true } } && !IgnoredColliders.Contains(hit.Collider))
                 free = MathF.Min(free, hit.Distance);
         }
 
-        _distanceIsObstructed = free < TargetDistance;
-        _currentDistance = float.Lerp(_currentDistance, free, Scalar.Smoothing(_distanceIsObstructed ? ObstructionSharpness : DistanceMovementSharpness, deltaTime));
+        return free;
     }
 }

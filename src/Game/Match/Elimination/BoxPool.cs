@@ -11,6 +11,8 @@ public sealed class BoxPool(SeatingPlan plan) : Component
 
     private static readonly Vector3 offsetCameraPosition = new(0, 2.15f, -2.77f);
 
+    private readonly List<Seat> seated = [];
+
     /// <summary>Set when the camera turns back from the player; it releases the drops.</summary>
     private bool zooming;
 
@@ -53,9 +55,12 @@ public sealed class BoxPool(SeatingPlan plan) : Component
         foreach (var (position, entry) in plan.DrawSeats(Roster).Index())
         {
             var seat = Seat.Build(Node, plan.PositionOf(position), entry);
+            seated.Add(seat);
             StartRoutine(Judge(seat, position));
+            seat.GivesWayTo = seated.Find(one => one.IsPlayers);
             if (seat.IsPlayers)
             {
+                seated.ForEach(one => one.GivesWayTo = seat);
                 StartRoutine(ZoomOn(seat));
                 ChooseWayOut();
             }

@@ -19,6 +19,9 @@ public sealed class Seat : Component
         [new(0, 0.5f), new(-0.55f, -0.1f), new(-0.22f, -0.1f), new(-0.22f, -0.6f), new(0.22f, -0.6f), new(0.22f, -0.1f), new(0.55f, -0.1f)],
         height: 0.2f, rounding: 0.06f).Placed(turn: Vector3.Right * 105);
 
+    /// <summary>Around the player's name: down to the tile, up past the pointer, and a name's width to each side.</summary>
+    private static readonly TextFollow.ScreenRoom PlayersRoom = new(HalfWidth: 1.2f, Below: 2.4f, Above: 1.9f);
+
     private static readonly Material Spotted = Material.Toy with { Pattern = Pattern.Dots, PatternSize = 0.6f, CastsShadow = false };
     private static readonly ParticleStyle Popper = ParticleStyles.Confetti with { Burst = 14, Speed = (5, 10), Size = (0.14f, 0.24f) };
     private static readonly ParticleStyle Plop = ParticleStyles.Splash with { Burst = 12, Speed = (5, 11), Size = (0.3f, 0.6f) };
@@ -26,6 +29,7 @@ public sealed class Seat : Component
     private readonly MeshRenderer tile;
     private readonly Node character;
     private readonly Animator animator;
+    private readonly Label3D name;
 
     /// <summary>How much higher the names of every other column stand, so that neighbours' names never run into each other.</summary>
     private const float NameStagger = 0.55f;
@@ -45,10 +49,10 @@ public sealed class Seat : Component
         animator.SetInt(AnimatorIds.Animation, Animations.For(skin.characterModelType, GoesOn ? Animations.Cheer : Animations.Sulk));
 
         if (IsPlayers)
-            MarkAsPlayer();
+            name = MarkAsPlayer();
         else
         {
-            var name = ShowName(RichText.Escape(entry.BotName), height: raisedName ? 1.9f + NameStagger : 1.9f, BotNameSize);
+            name = ShowName(RichText.Escape(entry.BotName), height: raisedName ? 1.9f + NameStagger : 1.9f, BotNameSize);
             name.VisibleBeyond = 7; // Up close, only the player's name shows.
             name.VisibleWithin = NamesWithin;
         }
@@ -56,6 +60,9 @@ public sealed class Seat : Component
 
     public bool IsPlayers { get; }
     public bool GoesOn { get; }
+
+    /// <summary>The player's seat, whose character and name this seat's name keeps off.</summary>
+    public Seat? GivesWayTo { get; set; }
 
     public static Seat Build(Node parent, Vector3 position, Properties entry)
     {
@@ -88,6 +95,12 @@ public sealed class Seat : Component
         });
     }
 
+    protected override void LateUpdate()
+    {
+        if (GivesWayTo is { } players && players != this)
+            name.Enabled = !TextFollow.Covers(Camera.Main.Node, players.name.Node.Position, name.Node.Position, PlayersRoom);
+    }
+
     private Label3D ShowName(string richText, float height, float size)
     {
         var label = character.Child("Name", Vector3.Up * height).Add(new Label3D { Size = size });
@@ -96,11 +109,11 @@ public sealed class Seat : Component
         return label;
     }
 
-    private void MarkAsPlayer()
+    private Label3D MarkAsPlayer()
     {
-        ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>", height: 2.15f, PlayerNameSize);
         var pointer = character.Child("Pointer", Vector3.Up * 3);
         pointer.Show(Arrow, Material.Lamp with { Glow = 0.5f }, Palette.Coral);
         pointer.TweenLocalMoveY(3.35f, 0.45f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
+        return ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>", height: 2.15f, PlayerNameSize);
     }
 }

@@ -8,6 +8,9 @@ namespace MainGame.Rounds.Race4;
 /// <summary>Sleigh Way: a snowy road over a lake on a starry night, across the sleighs' tracks and up their hill to a great lit fir.</summary>
 public static class Race4Scene
 {
+    /// <summary>So far below the floes that a fall between them is followed past their edges, and watched from above the lake.</summary>
+    private const float WatchFallsBelow = -6;
+
     private const float StartHeight = 5;
 
     private static readonly CourseTheme Theme = new(
@@ -44,6 +47,7 @@ public static class Race4Scene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.Race4, Snowscape.Night);
+        round.Camera.LowestY = WatchFallsBelow;
         round.Destinations.DestGetFunc = new Race4DestGetter();
         round.Populate(() => new Race4AI());
         Snowscape.SnowBefore(round.Camera.Node);

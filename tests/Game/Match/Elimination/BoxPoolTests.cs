@@ -1,4 +1,5 @@
 using MainGame.Match.Elimination;
+using KnockOutSeat = MainGame.Match.Elimination.Seat;
 
 namespace MainGame.Tests.Game.Match.Elimination;
 
@@ -62,6 +63,23 @@ public sealed class BoxPoolTests : IDisposable
         game.Run(2);
 
         Assert.Equal(("JumpClub", 1), (game.SceneName, Prefs.GetInt(GameEventTracker.RoundsStartedKey)));
+    }
+
+    [Theory]
+    [InlineData(0, -2, false)] // Just in front, its name over the player's character.
+    [InlineData(0, 2, false)] // Just behind, its name beside the player's.
+    [InlineData(8, 0, true)]
+    public void ABotsNameGivesWayWhereItWouldCoverThePlayer(float across, float back, bool shows)
+    {
+        game.KnockOutAfter(Map.Race1, round: 1, playerPlace: 1);
+        game.Run(1.5f);
+        var seats = SceneManager.FindAll<KnockOutSeat>();
+        var (players, bot) = (seats.Single(seat => seat.IsPlayers), seats.First(seat => !seat.IsPlayers));
+
+        bot.Node.Position = players.Node.Position + new Vector3(across, 0, back);
+        game.Run(0.05f);
+
+        Assert.Equal(shows, bot.Node.GetBelow<Label3D>()!.Enabled);
     }
 
     [Fact]

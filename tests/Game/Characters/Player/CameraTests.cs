@@ -1,0 +1,33 @@
+using MainGame.Tests.Game.Rounds;
+
+namespace MainGame.Tests.Game.Characters.Player;
+
+public sealed class CameraTests : RaceFixture
+{
+    public CameraTests()
+    {
+        StartAlone();
+        Put(Body, SceneManager.FindTagged(Tags.StartingGround)!.GetBelow<Collider>()!.Bounds.Center with { Y = Body.Node.Position.Y });
+        Game.Run(1);
+    }
+
+    private static Vector3 Eye => Camera.Main.Node.Position;
+
+    /// <summary>A slab just clear of the player's head, through which the camera's usual point lies, like a plank tipping over a rider who slid off it.</summary>
+    [Theory]
+    [InlineData(1.7f, true)]
+    [InlineData(3.2f, false)]
+    public void ASolidThroughTheFollowedPointNeverComesBetweenTheCameraAndThePlayer(float above, bool throughTheFollowedPoint)
+    {
+        var feet = Body.Node.Position;
+        SceneManager.Root.Attach(new Node("Slab") { Position = feet + Vector3.Up * (above + 0.4f), Layer = Layers.Ground })
+            .Add(new BoxCollider(new Vector3(30, 0.8f, 30)));
+        Assert.Equal(throughTheFollowedPoint, Body.CameraFollowPoint.Position.Y > above + feet.Y);
+
+        Game.Run(1);
+
+        var middle = feet + Vector3.Up * 0.8f;
+        Assert.False(Physics.Raycast(Eye, middle - Eye, Vector3.Distance(Eye, middle), LayerMask.Of(Layers.Ground), out var hit), $"{hit.Collider?.Node.Name} in the way");
+        Assert.InRange(Vector3.Distance(Eye, middle), throughTheFollowedPoint ? 0.3f : 3, float.MaxValue);
+    }
+}
