@@ -45,6 +45,15 @@ public static class Kit
         new Label(new TextStyle(MathF.Round(height * 0.585f)), headline).Filling(height * 0.615f, 8, height * 0.615f, 8 + Theme.Lip),
         Icon(icon, height * 0.8f).At(Anchor.Right, height * 0.26f, 4));
 
+    /// <summary>A picture that bobs in front of turning rays.</summary>
+    public static Widget Prize(Image prize, float size)
+    {
+        var rays = Icon(Icons.Glare, size * 1.7f).Colored(Palette.Sun);
+        rays.Add(new starGlare());
+        prize.Sized(size, size).TweenAnchoredY(8, 0.9f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
+        return new Widget("Prize").Sized(size * 1.7f, size * 1.25f).With(rays, prize);
+    }
+
     /// <summary>A titled panel that is as large as its content, over a dimmed screen. It starts hidden; switch its node on to open it.</summary>
     public static Popup Dialog(string title, params IWidget[] content) => Dialog(title, close: null, content);
 

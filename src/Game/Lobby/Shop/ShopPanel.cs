@@ -26,7 +26,7 @@ public sealed class ShopPanel : IWidget
             Row([.. listTabButton]).Spaced(10).At(Anchor.Top, y: -14),
             listHolder.With(myScroller.Scaled(ListScale), thumb));
         goContentLocked = Group(Column(
-            LobbyKit.Prize(imgNotifyUnlockModel, 240),
+            Prize(imgNotifyUnlockModel, 240),
             txtUnlockModel,
             Row(btnUnlockModelByCoin, btnUnlockModelByAds).Spaced(24)).Spaced(14));
         goMarkRarelity = Column(txtItemName, imgRarelity.With(txtRarelity.Filling(12, 2, 12, 2 + Theme.Lip))).Spaced(2);
