@@ -9,12 +9,10 @@ public static class Kit
     private const float TitleHeight = 76;
 
     /// <summary>A canvas whose content keeps clear of whatever covers the screen's edge.</summary>
-    public static Canvas Screen(string name, params IWidget[] content)
-    {
-        var safe = Group(content);
-        safe.Add(new SafeArea());
-        return new Canvas(name, CanvasOrder.Screen).With(safe);
-    }
+    public static Canvas Screen(string name, params IWidget[] content) => Screen(name, new SafeArea(), content);
+
+    /// <summary>The same for a screen whose dialogs hide the banner: the room it made for the banner stays, so nothing under a dialog jumps.</summary>
+    public static Canvas SteadyScreen(string name, params IWidget[] content) => Screen(name, new SafeArea { KeepsRoomBelow = true }, content);
 
     /// <summary>A slab with a caption and perhaps an icon, named after its caption.</summary>
     public static AnimatedButton Button(string caption, Color tone, Picture? icon = null, float width = 240, float height = 76) =>
@@ -75,6 +73,13 @@ public static class Kit
         var (scrim, safe) = (Scrim().Colored(Tone.Scrim.WithAlpha(dimming ?? Tone.Scrim.A)), Group(body));
         safe.Add(new SafeArea());
         return Group(scrim, safe).Named(name).Hidden().Add(new Popup(scrim, PopupMotion.On(body)));
+    }
+
+    private static Canvas Screen(string name, SafeArea fit, IWidget[] content)
+    {
+        var safe = Group(content);
+        safe.Add(fit);
+        return new Canvas(name, CanvasOrder.Screen).With(safe);
     }
 
     private static Image Captioned(Image slab, string text, Picture? icon, out Label caption, float typeShare = 0.42f)

@@ -113,4 +113,23 @@ public sealed class KitTests : IDisposable
 
         Assert.Equal((90, 0), (both.ScreenRect.Min.Y, sideways.ScreenRect.Min.Y));
     }
+
+    [Fact]
+    public void ASteadySafeAreaKeepsTheRoomOfAHiddenBannerUntilTheScreenIsResized()
+    {
+        var (plain, steady) = (Group(), Group());
+        plain.Add(new SafeArea());
+        steady.Add(new SafeArea { KeepsRoomBelow = true });
+        canvas.With(plain, steady);
+
+        Stage.Current.CoveredAtBottom = 90;
+        game.Step();
+        Stage.Current.CoveredAtBottom = 0;
+        game.Step();
+        Assert.Equal((0, 90), (plain.ScreenRect.Min.Y, steady.ScreenRect.Min.Y));
+
+        Stage.Current.ScreenSize = new Vector2(1024, 768);
+        game.Step();
+        Assert.Equal(0, steady.ScreenRect.Min.Y);
+    }
 }

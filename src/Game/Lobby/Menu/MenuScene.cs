@@ -26,7 +26,7 @@ public static class MenuScene
         var newSeason = MenuDialogs.NewSeason(out var seasonMonth);
         var pass = root.Child("Battle pass").Add(new BattlePassManager(BattlePassManager.Table));
         var (passPanel, dailyPanel) = (new BattlePassPanel(pass), new DailyRewardsPanel());
-        root.Attach(Kit.Screen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
+        root.Attach(Kit.SteadyScreen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
         var dialogs = Group(shop.slotEmojiSelectDialog, settings, language, name, coinAdvert, passPanel, dailyPanel, newSeason);
         root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(dialogs));
 
