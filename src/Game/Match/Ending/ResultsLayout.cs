@@ -16,10 +16,11 @@ public static class ResultsLayout
         var levelUp = LevelUpLayout.Build();
         root.Attach(levelUp.Node);
 
-        var rank = new Label(new TextStyle(64) { Color = Palette.Sun }).Filling(16, 0, 16, Theme.Lip);
+        var rank = new Label(new TextStyle(64)).Filling(16, 0, 16, Theme.Lip);
+        var rankPlate = Slab(Tone.Main, 260, 92, rank);
         var twice = Button("Double reward", Tone.Reward, Icons.Advert, width: 400, height: 70).Scaled(0);
         var results = Panel(Tone.Paper, CardWidth, CardHeight - 30,
-            Slab(Tone.Main, 260, 92, rank).CenteredAt(Anchor.Top, y: -12),
+            rankPlate.CenteredAt(Anchor.Top, y: -12),
             Row(Tile(Icons.Trophy, out _, out var trophies),
                 Tile(Icons.Coin, out var goldHolder, out var gold),
                 Tile(Icons.Star, out var expHolder, out var exp)).Spaced(14).CenteredAt(Anchor.Center, y: 19),
@@ -50,6 +51,7 @@ public static class ResultsLayout
             Exp = new RewardCounter(expHolder.Scaled(0), exp, levelUp.AddExperience),
             rectUIPart = results,
             txtRankResult = rank,
+            RankPlate = rankPlate,
             txtTrophyResult = trophies,
             btnTwiceReward = twice,
             spinnerDialog = wheel,
