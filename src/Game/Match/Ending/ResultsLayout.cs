@@ -29,12 +29,12 @@ public static class ResultsLayout
         var wheel = WheelLayout.Build(CardWidth, CardHeight).At(Anchor.Left);
         var wheelDialog = new Widget("Wheel").Sized(CardWidth + CardMargin, CardHeight).At(Anchor.Right, y: LowerCardY).With(wheel);
 
-        var (goldPrize, expPrize) = (Icon(Icons.Coin, 120), Icon(Icons.Star, 120));
+        var (goldPrize, expPrize) = (Prize(Icon(Icons.Coin), 104), Prize(Icon(Icons.Star), 104));
         var factor = Label(TextStyle.Huge, width: 170);
         var claim = Button("Claim", Tone.Go, Icons.Advert, width: 320, height: 84);
         var dismiss = Button("No thanks", Tone.Quiet, width: 220, height: 56);
         var claimer = LowerCard(Panel(Tone.Main, CardWidth, CardHeight,
-            Row(goldPrize, expPrize, factor).CenteredAt(Anchor.Top, y: -84),
+            Row(goldPrize, expPrize, factor).CenteredAt(Anchor.Top, y: -90),
             claim.CenteredAt(Anchor.Bottom, y: 138),
             dismiss.CenteredAt(Anchor.Bottom, y: 54)));
         PopupMotion.On(claimer);
