@@ -50,9 +50,11 @@ public sealed class BoxPool(SeatingPlan plan) : Component
     private IEnumerable<Wait> SeatEveryone()
     {
         yield return Wait.Seconds(0.2f);
-        foreach (var (position, entry) in plan.DrawSeats(Roster).Index())
+        var seats = plan.DrawSeats(Roster);
+        var player = seats.IndexOf(Roster.PlayerEntry);
+        foreach (var (position, entry) in seats.Index())
         {
-            var seat = Seat.Build(Node, plan.PositionOf(position), entry);
+            var seat = Seat.Build(Node, plan.PositionOf(position), entry, underPointer: plan.IsUnderPointer(position, player));
             StartRoutine(Judge(seat, position));
             if (seat.IsPlayers)
             {

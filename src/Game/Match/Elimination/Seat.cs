@@ -11,6 +11,10 @@ public sealed class Seat : Component
     private const float BotNameSize = 0.3f;
     private const float PlayerNameSize = 0.42f;
 
+    /// <summary>Type on the player's name for each unit of the camera's distance, so that it reads across a full grid as
+    /// well as up close.</summary>
+    private const float PlayerNamePerUnit = 0.036f;
+
     /// <summary>Units from the camera; the far rows of a full grid are too small and tight to read, so their names stay away.</summary>
     private const float NamesWithin = 18;
 
@@ -26,11 +30,12 @@ public sealed class Seat : Component
     private readonly MeshRenderer tile;
     private readonly Node character;
     private readonly Animator animator;
+    private Label3D? playerName;
 
     /// <summary>How much higher the names of every other column stand, so that neighbours' names never run into each other.</summary>
     private const float NameStagger = 0.55f;
 
-    private Seat(Node node, Properties entry, bool raisedName)
+    private Seat(Node node, Properties entry, bool raisedName, bool underPointer)
     {
         (IsPlayers, GoesOn) = (entry.index == PlayerDataManager.PlayerIndex, entry.Alive);
         tile = node.Child("Tile", Vector3.Up * (TileLevel - TileThickness / 2))
@@ -46,7 +51,7 @@ public sealed class Seat : Component
 
         if (IsPlayers)
             MarkAsPlayer();
-        else
+        else if (!underPointer) // The player's pointer stands where this name would be read.
         {
             var name = ShowName(RichText.Escape(entry.BotName), height: raisedName ? 1.9f + NameStagger : 1.9f, BotNameSize);
             name.VisibleBeyond = 7; // Up close, only the player's name shows.
@@ -57,11 +62,12 @@ public sealed class Seat : Component
     public bool IsPlayers { get; }
     public bool GoesOn { get; }
 
-    public static Seat Build(Node parent, Vector3 position, Properties entry)
+    /// <param name="underPointer">Whether the player's pointer would hide this seat's name.</param>
+    public static Seat Build(Node parent, Vector3 position, Properties entry, bool underPointer)
     {
         var node = new Node("Seat") { LocalPosition = position, LocalScale = new Vector3(0.1f) };
         var column = (int)MathF.Round(position.X / SeatingPlan.offsetEachSeat);
-        var seat = node.Add(new Seat(node, entry, raisedName: column % 2 == 1));
+        var seat = node.Add(new Seat(node, entry, raisedName: column % 2 == 1, underPointer));
         parent.Attach(node).TweenScale(1, 0.3f).Eased(Ease.OutBack);
         return seat;
     }
@@ -88,6 +94,12 @@ public sealed class Seat : Component
         });
     }
 
+    protected override void LateUpdate()
+    {
+        if (playerName is not null)
+            playerName.Size = MathF.Max(PlayerNameSize, PlayerNamePerUnit * Vector3.Distance(Camera.Main.Node.Position, playerName.Node.Position));
+    }
+
     private Label3D ShowName(string richText, float height, float size)
     {
         var label = character.Child("Name", Vector3.Up * height).Add(new Label3D { Size = size });
@@ -98,7 +110,7 @@ public sealed class Seat : Component
 
     private void MarkAsPlayer()
     {
-        ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>", height: 2.15f, PlayerNameSize);
+        playerName = ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>", height: 2.15f, PlayerNameSize);
         var pointer = character.Child("Pointer", Vector3.Up * 3);
         pointer.Show(Arrow, Material.Lamp with { Glow = 0.5f }, Palette.Coral);
         pointer.TweenLocalMoveY(3.35f, 0.45f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);

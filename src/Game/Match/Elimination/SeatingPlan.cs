@@ -6,6 +6,8 @@ public sealed record SeatingPlan(int currentRound, Map? currentMap)
 {
     public const float offsetEachSeat = 2;
 
+    private const int RowsUnderPointer = 2;
+
     public bool isMap40Character => currentMap is { SeatsForty: true };
 
     /// <summary>As many as started the round.</summary>
@@ -18,6 +20,11 @@ public sealed record SeatingPlan(int currentRound, Map? currentMap)
     public Vector3 FarCorner => PositionOf(maxPlayer - 1);
 
     public Vector3 PositionOf(int seat) => new Vector3(seat % Columns, 0, seat / Columns) * offsetEachSeat;
+
+    /// <summary>Whether a seat is one of those just behind the player's, in the same column, whose names the player's
+    /// pointer would stand in front of when seen from the camera.</summary>
+    public bool IsUnderPointer(int seat, int playerSeat) =>
+        seat > playerSeat && (seat - playerSeat) % Columns == 0 && (seat - playerSeat) / Columns <= RowsUnderPointer;
 
     /// <summary>The player, the living, and as many of the dead as fill the grid, shuffled.</summary>
     public List<Properties> DrawSeats(PlayerDataManager roster)
