@@ -80,6 +80,22 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void AToastOverAPartOfTheScreenSitsInItsMiddleAndTheNextIsBackAtTheTop()
+    {
+        var corner = Group().Sized(300, 200).At(Anchor.BottomLeft, 40, 60);
+        canvas.With(corner);
+        game.Step();
+
+        ToastUIScript.Instance.ShowToast("Here", over: corner);
+        game.Run(0.5f);
+        Assert.InRange(Vector2.Distance(corner.ScreenRect.Center, Card("Here").ScreenRect.Center), 0, 0.5f);
+
+        ToastUIScript.Instance.ShowToast("Back");
+        game.Run(0.5f);
+        Assert.True(Card("Back").ScreenRect.Max.Y > Stage.Current.ScreenSize.Y - 40);
+    }
+
+    [Fact]
     public void TroubleWithTheSaveIsToldOneToastAtATime()
     {
         App.Get<PreferenceStore>().Notices.Enqueue(SaveNotice.CannotWrite);
@@ -132,4 +148,7 @@ public sealed class KitTests : IDisposable
         game.Step();
         Assert.Equal(0, steady.ScreenRect.Min.Y);
     }
+
+    private static Widget Card(string text) => Stage.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(activeOnly: true))
+        .OfType<Label>().Single(label => label.Text == text).Parent as Widget ?? throw new InvalidOperationException();
 }
