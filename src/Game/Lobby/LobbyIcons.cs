@@ -10,7 +10,6 @@ public static class LobbyIcons
     public static readonly Picture Face = Picture.Art("lobby/face");
     public static readonly Picture Gear = Picture.Art("lobby/gear");
     public static readonly Picture Gift = Picture.Art("lobby/gift");
-    public static readonly Picture Glare = Picture.Art("lobby/glare");
     public static readonly Picture Globe = Picture.Art("lobby/globe");
     public static readonly Picture Halo = Picture.Art("lobby/halo");
     public static readonly Picture Horn = Picture.Art("lobby/horn");

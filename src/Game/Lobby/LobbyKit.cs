@@ -1,4 +1,3 @@
-using MainGame.Lobby.Backdrops;
 using static MainGame.Engine.Widgets.Layout;
 
 namespace MainGame.Lobby;
@@ -12,15 +11,6 @@ public static class LobbyKit
         var badge = Icon(Theme.Disc(Tone.Danger), 40).With(new Label(TextStyle.Body with { Outlined = false }, "!").Filling(0, 0, 0, 4));
         badge.TweenScale(1.16f, 0.55f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
         return badge.CenteredAt(Anchor.TopRight, -8, -8).Named("Badge").Hidden();
-    }
-
-    /// <summary>A picture that bobs in front of turning rays.</summary>
-    public static Widget Prize(Image prize, float size)
-    {
-        var rays = Icon(LobbyIcons.Glare, size * 1.7f).Colored(Palette.Sun);
-        rays.Add(new starGlare());
-        prize.Sized(size, size).TweenAnchoredY(8, 0.9f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
-        return new Widget("Prize").Sized(size * 1.7f, size * 1.25f).With(rays, prize);
     }
 
     /// <summary>A dialog that its own close button closes.</summary>

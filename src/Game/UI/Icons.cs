@@ -10,6 +10,7 @@ public static class Icons
     public static readonly Picture Coin = Picture.Art("icons/coin");
     public static readonly Picture Crown = Picture.Art("icons/crown");
     public static readonly Picture Flag = Picture.Art("icons/flag");
+    public static readonly Picture Glare = Picture.Art("icons/glare");
     public static readonly Picture Home = Picture.Art("icons/home");
     public static readonly Picture KnockedOut = Picture.Art("icons/knocked-out");
     public static readonly Picture Lock = Picture.Art("icons/lock");

@@ -9,12 +9,10 @@ public static class Kit
     private const float TitleHeight = 76;
 
     /// <summary>A canvas whose content keeps clear of whatever covers the screen's edge.</summary>
-    public static Canvas Screen(string name, params IWidget[] content)
-    {
-        var safe = Group(content);
-        safe.Add(new SafeArea());
-        return new Canvas(name, CanvasOrder.Screen).With(safe);
-    }
+    public static Canvas Screen(string name, params IWidget[] content) => Screen(name, new SafeArea(), content);
+
+    /// <summary>The same for a screen whose dialogs hide the banner: the room it made for the banner stays, so nothing under a dialog jumps.</summary>
+    public static Canvas SteadyScreen(string name, params IWidget[] content) => Screen(name, new SafeArea { KeepsRoomBelow = true }, content);
 
     /// <summary>A slab with a caption and perhaps an icon, named after its caption.</summary>
     public static AnimatedButton Button(string caption, Color tone, Picture? icon = null, float width = 240, float height = 76) =>
@@ -45,6 +43,15 @@ public static class Kit
         new Label(new TextStyle(MathF.Round(height * 0.585f)), headline).Filling(height * 0.615f, 8, height * 0.615f, 8 + Theme.Lip),
         Icon(icon, height * 0.8f).At(Anchor.Right, height * 0.26f, 4));
 
+    /// <summary>A picture that bobs in front of turning rays.</summary>
+    public static Widget Prize(Image prize, float size)
+    {
+        var rays = Icon(Icons.Glare, size * 1.7f).Colored(Palette.Sun);
+        rays.Add(new starGlare());
+        prize.Sized(size, size).TweenAnchoredY(8, 0.9f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
+        return new Widget("Prize").Sized(size * 1.7f, size * 1.25f).With(rays, prize);
+    }
+
     /// <summary>A titled panel that is as large as its content, over a dimmed screen. It starts hidden; switch its node on to open it.</summary>
     public static Popup Dialog(string title, params IWidget[] content) => Dialog(title, close: null, content);
 
@@ -66,6 +73,13 @@ public static class Kit
         var (scrim, safe) = (Scrim().Colored(Tone.Scrim.WithAlpha(dimming ?? Tone.Scrim.A)), Group(body));
         safe.Add(new SafeArea());
         return Group(scrim, safe).Named(name).Hidden().Add(new Popup(scrim, PopupMotion.On(body)));
+    }
+
+    private static Canvas Screen(string name, SafeArea fit, IWidget[] content)
+    {
+        var safe = Group(content);
+        safe.Add(fit);
+        return new Canvas(name, CanvasOrder.Screen).With(safe);
     }
 
     private static Image Captioned(Image slab, string text, Picture? icon, out Label caption, float typeShare = 0.42f)

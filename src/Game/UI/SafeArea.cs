@@ -9,6 +9,9 @@ public sealed class SafeArea : Component
     public bool ConformX { get; init; } = true;
     public bool ConformY { get; init; } = true;
 
+    /// <summary>Keeps the room once made at the bottom until the screen's size changes.</summary>
+    public bool KeepsRoomBelow { get; init; }
+
     /// <summary>Anchors a panel to a rectangle of the screen.</summary>
     public static void Fit(Widget panel, Rect pixels) =>
         (panel.AnchorMin, panel.AnchorMax) = (pixels.Min / Stage.Current.ScreenSize, pixels.Max / Stage.Current.ScreenSize);
@@ -28,6 +31,8 @@ public sealed class SafeArea : Component
     protected override void Update()
     {
         var (safe, screen) = (Stage.Current.SafeArea, Stage.Current.ScreenSize);
+        if (KeepsRoomBelow && screen == lastScreenSize && LastSafeArea.Min.Y > safe.Min.Y)
+            safe = Rect.Between(safe.Min with { Y = LastSafeArea.Min.Y }, safe.Max);
         if (safe == LastSafeArea && screen == lastScreenSize)
             return;
         (LastSafeArea, lastScreenSize) = (safe, screen);

@@ -12,6 +12,9 @@ internal static class Notice
     private const float SlideSeconds = 0.4f;
     private const float Height = 112;
 
+    /// <summary>Where the card settles: below the strip along the top edge in which every screen keeps its counters.</summary>
+    private const float RestingY = -128;
+
     /// <summary>The typeface has no emoji, so the ones that notifications use are drawn.</summary>
     private static readonly (string Emoji, string Art)[] Symbols =
         [("🏃", "runner"), ("🔥", "fire"), ("🎉", "party"), ("🙌", "cheer"), ("😄", "smile"), ("📞", "phone"), ("🎁", "gift")];
@@ -28,7 +31,7 @@ internal static class Notice
         var canvas = new Canvas("Notification", Order).With(card);
         canvas.KeepAcrossScenes();
 
-        card.TweenAnchoredY(-16, SlideSeconds).Eased(Ease.OutBack).On(TweenClock.Real);
+        card.TweenAnchoredY(RestingY, SlideSeconds).Eased(Ease.OutBack).On(TweenClock.Real);
         button.Clicked += canvas.Destroy;
         button.StartRoutine(Leave(card, canvas));
     }

@@ -80,6 +80,22 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void AToastOverAPartOfTheScreenSitsInItsMiddleAndTheNextIsBackAtTheTop()
+    {
+        var corner = Group().Sized(300, 200).At(Anchor.BottomLeft, 40, 60);
+        canvas.With(corner);
+        game.Step();
+
+        ToastUIScript.Instance.ShowToast("Here", over: corner);
+        game.Run(0.5f);
+        Assert.InRange(Vector2.Distance(corner.ScreenRect.Center, Card("Here").ScreenRect.Center), 0, 0.5f);
+
+        ToastUIScript.Instance.ShowToast("Back");
+        game.Run(0.5f);
+        Assert.True(Card("Back").ScreenRect.Max.Y > Stage.Current.ScreenSize.Y - 40);
+    }
+
+    [Fact]
     public void TroubleWithTheSaveIsToldOneToastAtATime()
     {
         App.Get<PreferenceStore>().Notices.Enqueue(SaveNotice.CannotWrite);
@@ -113,4 +129,26 @@ public sealed class KitTests : IDisposable
 
         Assert.Equal((90, 0), (both.ScreenRect.Min.Y, sideways.ScreenRect.Min.Y));
     }
+
+    [Fact]
+    public void ASteadySafeAreaKeepsTheRoomOfAHiddenBannerUntilTheScreenIsResized()
+    {
+        var (plain, steady) = (Group(), Group());
+        plain.Add(new SafeArea());
+        steady.Add(new SafeArea { KeepsRoomBelow = true });
+        canvas.With(plain, steady);
+
+        Stage.Current.CoveredAtBottom = 90;
+        game.Step();
+        Stage.Current.CoveredAtBottom = 0;
+        game.Step();
+        Assert.Equal((0, 90), (plain.ScreenRect.Min.Y, steady.ScreenRect.Min.Y));
+
+        Stage.Current.ScreenSize = new Vector2(1024, 768);
+        game.Step();
+        Assert.Equal(0, steady.ScreenRect.Min.Y);
+    }
+
+    private static Widget Card(string text) => Stage.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(activeOnly: true))
+        .OfType<Label>().Single(label => label.Text == text).Parent as Widget ?? throw new InvalidOperationException();
 }

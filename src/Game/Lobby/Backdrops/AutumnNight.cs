@@ -1,4 +1,4 @@
-using static MainGame.Lobby.Backdrops.Fairground;
+using static MainGame.Lobby.Backdrops.FairgroundBackdrop;
 
 namespace MainGame.Lobby.Backdrops;
 
@@ -32,18 +32,18 @@ public static class AutumnNight
 
     private static void Build(Node place)
     {
-        var fair = new Fairground(place, ground: Color.Rgb(0x5640A8), print: Palette.Ink.WithAlpha(0.2f), clouds: Color.Rgb(0x8E63CF));
+        var fair = new FairgroundBackdrop(place, ground: Color.Rgb(0x5640A8), print: Palette.Ink.WithAlpha(0.2f), clouds: Color.Rgb(0x8E63CF));
         Funfair.BigWheel(fair.LeftIsland(), Color.Rgb(0xB9A6FF), [Palette.Orange, Palette.Sun], Material.Lamp);
         Funfair.Castle(fair.RightIsland(), wall: Color.Rgb(0x5A4A9E), roof: Palette.Orange, window: Palette.Sun);
         Sunburst.Build(place, Palette.Orange.WithAlpha(0.45f));
         Moon(fair.Scenery);
 
         fair.Bunting([Palette.Orange, Palette.Cream, Palette.Mint]);
-        fair.Plant(Garden.FruitTree(Palette.Orange, Palette.Sun), Spot(-6.6f, 3.2f, 1.15f));
-        fair.Plant(Garden.FruitTree(Palette.Coral, Palette.Sun), Spot(6.7f, 3.4f, 1.1f));
-        fair.Plant(Garden.Bush(Color.Rgb(0xD9553F)), Spot(-3.6f, 6), Spot(3.9f, 5.8f, 0.9f), Spot(-5.6f, 2.2f), Spot(5.7f, 1.9f));
-        fair.Plant(Garden.Toadstool(Palette.Sky), Spot(-4.4f, 3.4f, 0.8f), Spot(3.6f, 4.6f, 0.7f), Spot(-3.6f, -0.2f, 0.45f));
-        var (pumpkin, grin) = (Garden.Pumpkin(), Garden.CarvedFace());
+        fair.Plant(GardenBackdrop.FruitTree(Palette.Orange, Palette.Sun), Spot(-6.6f, 3.2f, 1.15f));
+        fair.Plant(GardenBackdrop.FruitTree(Palette.Coral, Palette.Sun), Spot(6.7f, 3.4f, 1.1f));
+        fair.Plant(GardenBackdrop.Bush(Color.Rgb(0xD9553F)), Spot(-3.6f, 6), Spot(3.9f, 5.8f, 0.9f), Spot(-5.6f, 2.2f), Spot(5.7f, 1.9f));
+        fair.Plant(GardenBackdrop.Toadstool(Palette.Sky), Spot(-4.4f, 3.4f, 0.8f), Spot(3.6f, 4.6f, 0.7f), Spot(-3.6f, -0.2f, 0.45f));
+        var (pumpkin, grin) = (GardenBackdrop.Pumpkin(), GardenBackdrop.CarvedFace());
         Matrix4x4[] spots = [Spot(-2.9f, 1.5f, 1.3f, -15), Spot(-2.9f, -0.7f, 0.7f, -20), Spot(2.5f, 3, 1.15f, 15), Spot(4.4f, 2.6f)];
         foreach (var spot in spots)
         {

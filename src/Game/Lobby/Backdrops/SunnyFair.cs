@@ -1,4 +1,4 @@
-using static MainGame.Lobby.Backdrops.Fairground;
+using static MainGame.Lobby.Backdrops.FairgroundBackdrop;
 
 namespace MainGame.Lobby.Backdrops;
 
@@ -27,7 +27,7 @@ public static class SunnyFair
 
     private static void Build(Node place)
     {
-        var fair = new Fairground(place, ground: Color.Rgb(0x5BDB96), print: Color.White.WithAlpha(0.14f), clouds: Color.White);
+        var fair = new FairgroundBackdrop(place, ground: Color.Rgb(0x5BDB96), print: Color.White.WithAlpha(0.14f), clouds: Color.White);
         Funfair.BigWheel(fair.LeftIsland(), Palette.Cream, Palette.Party, Props.Distant);
         Funfair.Castle(fair.RightIsland(), wall: Palette.Cream, roof: Palette.Pink, window: Palette.Violet);
         Sunburst.Build(place, Color.White.WithAlpha(0.6f));
@@ -37,14 +37,14 @@ public static class SunnyFair
         fair.Float(Props.HotAirBalloon(Palette.Orange), new Vector3(-52, 6, 66), size: 0.65f, rise: 1);
 
         fair.Bunting(Palette.Party);
-        fair.Plant(Garden.FruitTree(Color.Rgb(0xFF9CC4), Palette.Cream), Spot(-6.9f, 3f, 1));
-        fair.Plant(Garden.FruitTree(Palette.Mint, Palette.Coral), Spot(6.9f, 3.2f, 0.95f));
-        fair.Plant(Garden.Bush(Palette.Mint), Spot(-3.6f, 6), Spot(3.9f, 5.8f, 0.9f), Spot(-5.6f, 2.2f), Spot(5.7f, 1.9f));
-        fair.Plant(Garden.Toadstool(Palette.Coral), Spot(-3.7f, 1.8f, 1.1f), Spot(-3.05f, 1.2f, 0.6f, 40));
-        fair.Plant(Garden.Toadstool(Palette.Violet), Spot(4.2f, 3, 0.8f));
-        fair.Plant(Garden.Present(Palette.Sky, Palette.Cream), Spot(3.1f, 1.9f, 1.1f, 25));
-        fair.Plant(Garden.Flower(Color.White), Spot(-2.9f, -0.9f), Spot(-4.3f, 0.2f), Spot(2.9f, 0.2f), Spot(-2.6f, 4.4f), Spot(4.9f, 1));
-        fair.Plant(Garden.Flower(Palette.Pink), Spot(-3.3f, -0.6f, 0.8f), Spot(3.3f, 0.5f, 1.1f), Spot(2.9f, 4.8f), Spot(-4.8f, 3.4f));
+        fair.Plant(GardenBackdrop.FruitTree(Color.Rgb(0xFF9CC4), Palette.Cream), Spot(-6.9f, 3f, 1));
+        fair.Plant(GardenBackdrop.FruitTree(Palette.Mint, Palette.Coral), Spot(6.9f, 3.2f, 0.95f));
+        fair.Plant(GardenBackdrop.Bush(Palette.Mint), Spot(-3.6f, 6), Spot(3.9f, 5.8f, 0.9f), Spot(-5.6f, 2.2f), Spot(5.7f, 1.9f));
+        fair.Plant(GardenBackdrop.Toadstool(Palette.Coral), Spot(-3.7f, 1.8f, 1.1f), Spot(-3.05f, 1.2f, 0.6f, 40));
+        fair.Plant(GardenBackdrop.Toadstool(Palette.Violet), Spot(4.2f, 3, 0.8f));
+        fair.Plant(GardenBackdrop.Present(Palette.Sky, Palette.Cream), Spot(3.1f, 1.9f, 1.1f, 25));
+        fair.Plant(GardenBackdrop.Flower(Color.White), Spot(-2.9f, -0.9f), Spot(-4.3f, 0.2f), Spot(2.9f, 0.2f), Spot(-2.6f, 4.4f), Spot(4.9f, 1));
+        fair.Plant(GardenBackdrop.Flower(Palette.Pink), Spot(-3.3f, -0.6f, 0.8f), Spot(3.3f, 0.5f, 1.1f), Spot(2.9f, 4.8f), Spot(-4.8f, 3.4f));
         fair.Weather(Confetti, height: 4);
         fair.Scenery.Flush();
     }

@@ -1,4 +1,4 @@
-using static MainGame.Lobby.Backdrops.Fairground;
+using static MainGame.Lobby.Backdrops.FairgroundBackdrop;
 
 namespace MainGame.Lobby.Backdrops;
 
@@ -19,7 +19,7 @@ public static class WinterFair
 
     private static readonly Color[] Lights = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Pink, Palette.Cream];
     private static readonly Mesh Bulb = Shapes.Sphere(0.11f, segments: 8);
-    private static readonly Mesh Fir = Garden.SnowyFir();
+    private static readonly Mesh Fir = GardenBackdrop.SnowyFir();
     private static readonly ParticleStyle Snow =
         new() { Rate = 24, Lifetime = (5, 7), Size = (0.05f, 0.12f), Gravity = new Vector3(0.15f, -0.7f, 0) };
 
@@ -27,7 +27,7 @@ public static class WinterFair
 
     private static void Build(Node place)
     {
-        var fair = new Fairground(place, ground: Color.Rgb(0xEDF5FF), print: Palette.Sky.WithAlpha(0.13f), clouds: Color.Rgb(0xE6E9FF));
+        var fair = new FairgroundBackdrop(place, ground: Color.Rgb(0xEDF5FF), print: Palette.Sky.WithAlpha(0.13f), clouds: Color.Rgb(0xE6E9FF));
         Funfair.BigWheel(fair.LeftIsland(), Color.White, Lights, Material.Lamp);
         Funfair.Castle(fair.RightIsland(), wall: Color.Rgb(0xA9DCFF), roof: Color.White, window: Palette.Sun);
         Sunburst.Build(place, Color.Rgb(0xDDF3FF).WithAlpha(0.5f));
@@ -37,11 +37,11 @@ public static class WinterFair
         TwinklingFir(place, x: -6.8f, z: 2.6f, size: 0.9f);
         TwinklingFir(place, x: 6.8f, z: 2.8f, size: 1.25f);
         fair.Bunting([Palette.Coral, Color.White, Palette.Mint]);
-        fair.Plant(Garden.Snowman(), Spot(2.55f, 3.2f, 0.9f, 20));
-        fair.Plant(Garden.Present(Palette.Coral, Palette.Sun), Spot(-3.1f, 1.2f, 1.1f, 25), Spot(4.4f, 1.6f, 0.8f, 50));
-        fair.Plant(Garden.Present(Palette.Mint, Palette.Cream), Spot(-3.8f, 0.7f, 0.75f, -20), Spot(5.3f, 2.2f, 1, 10));
-        fair.Plant(Garden.Present(Palette.Violet, Palette.Pink), Spot(-2.9f, -0.4f, 0.6f, 55));
-        fair.Plant(Garden.Bush(Color.White), Spot(-2.2f, 6.6f), Spot(1.6f, 6.8f, 0.8f), Spot(-5.6f, 1.2f, 0.8f), Spot(6, 0.8f));
+        fair.Plant(GardenBackdrop.Snowman(), Spot(2.55f, 3.2f, 0.9f, 20));
+        fair.Plant(GardenBackdrop.Present(Palette.Coral, Palette.Sun), Spot(-3.1f, 1.2f, 1.1f, 25), Spot(4.4f, 1.6f, 0.8f, 50));
+        fair.Plant(GardenBackdrop.Present(Palette.Mint, Palette.Cream), Spot(-3.8f, 0.7f, 0.75f, -20), Spot(5.3f, 2.2f, 1, 10));
+        fair.Plant(GardenBackdrop.Present(Palette.Violet, Palette.Pink), Spot(-2.9f, -0.4f, 0.6f, 55));
+        fair.Plant(GardenBackdrop.Bush(Color.White), Spot(-2.2f, 6.6f), Spot(1.6f, 6.8f, 0.8f), Spot(-5.6f, 1.2f, 0.8f), Spot(6, 0.8f));
         fair.Weather(Snow, height: 4);
         fair.Scenery.Flush();
     }
@@ -49,10 +49,10 @@ public static class WinterFair
     private static void TwinklingFir(Node place, float x, float z, float size)
     {
         const int bulbsPerTier = 5;
-        var fir = place.Child("Fir", new Vector3(x, Podium.Foot, z));
+        var fir = place.Child("Fir", new Vector3(x, PodiumBackdrop.Foot, z));
         fir.LocalScale = new Vector3(size);
         fir.Show(Fir);
-        foreach (var (tier, (y, radius)) in Garden.FirTiers.Index())
+        foreach (var (tier, (y, radius)) in GardenBackdrop.FirTiers.Index())
         {
             for (var i = 0; i < bulbsPerTier; i++)
             {

@@ -1,4 +1,3 @@
-using MainGame.Lobby.Backdrops;
 using MainGame.Lobby.Prizes;
 using static MainGame.Engine.Widgets.Layout;
 

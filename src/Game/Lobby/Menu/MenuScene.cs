@@ -16,7 +16,7 @@ public static class MenuScene
     public static void Build(Node root)
     {
         var camera = LobbyCamera.Build(root);
-        Podium.Build(root);
+        PodiumBackdrop.Build(root);
 
         var profile = new ProfileCard();
         var hud = new LobbyHud(profile);
@@ -26,7 +26,7 @@ public static class MenuScene
         var newSeason = MenuDialogs.NewSeason(out var seasonMonth);
         var pass = root.Child("Battle pass").Add(new BattlePassManager(BattlePassManager.Table));
         var (passPanel, dailyPanel) = (new BattlePassPanel(pass), new DailyRewardsPanel());
-        root.Attach(Kit.Screen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
+        root.Attach(Kit.SteadyScreen("Lobby", hud.uiLobbyTransform, shop, hud.btnPlusCoin));
         var dialogs = Group(shop.slotEmojiSelectDialog, settings, language, name, coinAdvert, passPanel, dailyPanel, newSeason);
         root.Attach(new Canvas("Lobby dialogs", CanvasOrder.Dialog).With(dialogs));
 
@@ -45,7 +45,7 @@ public static class MenuScene
             camera = camera,
             backgroundHolder = Backgrounds(root),
             playerRotateScript = RotateShowCse.Build(root, size: 1.85f, wearsPlayerLook: true),
-            goShadow = Podium.Lid(root),
+            goShadow = PodiumBackdrop.Lid(root),
             inventoryController = Shop(root, shop),
             goBtnChangeName = profile.MenuName,
             statVisual = statVisual,
@@ -73,7 +73,7 @@ public static class MenuScene
     private static InventoryController Shop(Node root, ShopPanel panel)
     {
         var fittingRoom = root.Attach(new Node("Fitting room") { Active = false });
-        Podium.Lid(fittingRoom);
+        PodiumBackdrop.Lid(fittingRoom);
         return panel.Widget.Add(new InventoryController(panel)
         {
             fittingRoom = fittingRoom,

@@ -1,4 +1,3 @@
-using MainGame.Lobby.Backdrops;
 using static MainGame.Engine.Widgets.Layout;
 using static MainGame.UI.Kit;
 

@@ -1,4 +1,3 @@
-using MainGame.Lobby.Backdrops;
 using static MainGame.Engine.Widgets.Layout;
 
 namespace MainGame.Lobby.Shop;
@@ -11,7 +10,7 @@ public sealed class InventoryCellViewElement : Widget
     private readonly Image imgBgRarelity = new Image().Filling();
     private readonly Image imgItem = new();
     private readonly Image goOutLine = new Image(Theme.Flat(30)).Colored(Palette.Pink).Filling(-9);
-    private readonly Image goEpicOuline = Icon(LobbyIcons.Glare, Side - 8);
+    private readonly Image goEpicOuline = Icon(Icons.Glare, Side - 8);
     private readonly Image goMarkUsed = Icon(Theme.Disc(Tone.Go), 54).With(Icon(Icons.Check, 36).At(Anchor.Center, y: 2));
     private readonly Image goMarkLocked = Icon(Icons.Lock, 46);
     private readonly Image goEmojiSlot = Icon(Theme.Disc(Tone.Go), 54);

@@ -38,11 +38,12 @@ public sealed partial class InventoryController
             UpdateButtonCost(item);
     }
 
-    private static void Toast(string text) => ToastUIScript.Instance.ShowToast(text);
+    /// <summary>Over the character, since the tabs and shelves that a message is about line the top of the screen.</summary>
+    private void Toast(string text) => ToastUIScript.Instance.ShowToast(text, over: panel.Showcase);
 
-    private static void Toast(string message, string value) => Toast(message.Replace(TermGap, value, StringComparison.Ordinal));
+    private void Toast(string message, string value) => Toast(message.Replace(TermGap, value, StringComparison.Ordinal));
 
-    private static bool Pay(int coins, string eventName)
+    private bool Pay(int coins, string eventName)
     {
         GeneralGameEventTracker.LogShopBuyConfirm(eventName);
         if (CoinManager.Instance.SubtractCoin(coins))
@@ -53,7 +54,7 @@ public sealed partial class InventoryController
     }
 
     /// <param name="onWatched">Gets the number of adverts that the counter now holds.</param>
-    private static void WatchAdvert(AdsType type, string eventName, string counterKey, string noAdvertText, Action<int> onWatched)
+    private void WatchAdvert(AdsType type, string eventName, string counterKey, string noAdvertText, Action<int> onWatched)
     {
         GeneralGameEventTracker.LogShopBuyConfirm(eventName);
         AdService.instance.ShowReward(type.ToString(), state =>

@@ -26,16 +26,16 @@ public sealed class ShopPanel : IWidget
             Row([.. listTabButton]).Spaced(10).At(Anchor.Top, y: -14),
             listHolder.With(myScroller.Scaled(ListScale), thumb));
         goContentLocked = Group(Column(
-            LobbyKit.Prize(imgNotifyUnlockModel, 240),
+            Prize(imgNotifyUnlockModel, 240),
             txtUnlockModel,
             Row(btnUnlockModelByCoin, btnUnlockModelByAds).Spaced(24)).Spaced(14));
         goMarkRarelity = Column(txtItemName, imgRarelity.With(txtRarelity.Filling(12, 2, 12, 2 + Theme.Lip))).Spaced(2);
 
         var shelves = Panel(Tone.Paper, 0, 0, goContentUnlocked, goContentLocked).Filling(0, ShelfTop, Margin, 8);
-        var labels = Group(goMarkRarelity.At(Anchor.Top, y: -Margin), Row(btnBuyCoin, btnBuyAds, txtSlotHint).At(Anchor.Bottom, y: Margin));
+        Showcase = Group(goMarkRarelity.At(Anchor.Top, y: -Margin), Row(btnBuyCoin, btnBuyAds, txtSlotHint).At(Anchor.Bottom, y: Margin));
         var body = Group(
             btnBack.CenteredAt(Anchor.TopLeft, Margin + 38, -Margin - 38),
-            labels.Filling(0, 0, Width, 0),
+            Showcase.Filling(0, 0, Width, 0),
             new Widget("Shelves") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.Right }.Sized(Width, 0)
                 .With(Row([.. listModelTab]).Spaced(10).At(Anchor.TopLeft, 8, -Margin + 6), shelves));
         popup = Group(body).Named("Look shop").Hidden().Add(new Popup(null, PopupMotion.On(body)));
@@ -59,6 +59,9 @@ public sealed class ShopPanel : IWidget
         new("Faces", LobbyIcons.Face), new("Skins", LobbyIcons.Skin), new("Horns", LobbyIcons.Horn),
         new("Horn colours", LobbyIcons.Paint), new("Emotes", LobbyIcons.Emoji),
     ];
+
+    /// <summary>The left side, where the character stands between its name and its prices.</summary>
+    public Widget Showcase { get; }
 
     public Widget goContentUnlocked { get; }
     public Widget goMarkRarelity { get; }

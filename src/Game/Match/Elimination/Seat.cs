@@ -11,6 +11,10 @@ public sealed class Seat : Component
     private const float BotNameSize = 0.3f;
     private const float PlayerNameSize = 0.42f;
 
+    /// <summary>Type on the player's name for each unit of the camera's distance, so that it reads across a full grid as
+    /// well as up close.</summary>
+    private const float PlayerNamePerUnit = 0.036f;
+
     /// <summary>Units from the camera; the far rows of a full grid are too small and tight to read, so their names stay away.</summary>
     private const float NamesWithin = 18;
 
@@ -97,8 +101,11 @@ public sealed class Seat : Component
 
     protected override void LateUpdate()
     {
-        if (GivesWayTo is { } players && players != this)
-            name.Enabled = !TextFollow.Covers(Camera.Main.Node, players.name.Node.Position, name.Node.Position, PlayersRoom);
+        var camera = Camera.Main.Node;
+        if (IsPlayers)
+            name.Size = MathF.Max(PlayerNameSize, PlayerNamePerUnit * Vector3.Distance(camera.Position, name.Node.Position));
+        else if (GivesWayTo is { } players)
+            name.Enabled = !TextFollow.Covers(camera, players.name.Node.Position, name.Node.Position, PlayersRoom);
     }
 
     private Label3D ShowName(string richText, float height, float size)

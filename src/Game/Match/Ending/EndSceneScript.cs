@@ -21,6 +21,7 @@ public sealed partial class EndSceneScript : Component
     public required RewardCounter Exp { get; init; }
     public required Widget rectUIPart { get; init; }
     public required Label txtRankResult { get; init; }
+    public required Image RankPlate { get; init; }
     public required Label txtTrophyResult { get; init; }
     public required Widget goUINextGame { get; init; }
     public required AnimatedButton btnMenu { get; init; }
@@ -51,6 +52,7 @@ public sealed partial class EndSceneScript : Component
         player.AddTrophy(trophy);
 
         txtRankResult.Format("#{0}!", rank);
+        PlaceLook.Of(rank).Dress(RankPlate, txtRankResult);
         txtTrophyResult.Format(trophy >= 0 ? "+{0}" : "{0}", trophy);
         StartRoutine(ShowResults());
         ProgressQuests(rank);

@@ -1,4 +1,3 @@
-using MainGame.Lobby;
 using static MainGame.Engine.Widgets.Layout;
 using static MainGame.UI.Kit;
 
@@ -12,7 +11,7 @@ public static class LevelUpLayout
         var level = Label(new TextStyle(64), width: 100).CenteredAt(Anchor.Center, y: -6);
         var (close, ok) = (CloseButton(), Button("OK", Tone.Go, Icons.Check));
         var dialog = Dialog("LEVEL UP!", close,
-            LobbyKit.Prize(Icon(Icons.Star).With(level), size: 210),
+            Prize(Icon(Icons.Star).With(level), size: 210),
             Row(ResultsLayout.Tile(Icons.Coin, out _, out var gold), ResultsLayout.Tile(Icons.Star, out _, out var exp)),
             ok);
 

@@ -16,10 +16,11 @@ public static class ResultsLayout
         var levelUp = LevelUpLayout.Build();
         root.Attach(levelUp.Node);
 
-        var rank = new Label(new TextStyle(64) { Color = Palette.Sun }).Filling(16, 0, 16, Theme.Lip);
+        var rank = new Label(new TextStyle(64)).Filling(16, 0, 16, Theme.Lip);
+        var rankPlate = Slab(Tone.Main, 260, 92, rank);
         var twice = Button("Double reward", Tone.Reward, Icons.Advert, width: 400, height: 70).Scaled(0);
         var results = Panel(Tone.Paper, CardWidth, CardHeight - 30,
-            Slab(Tone.Main, 260, 92, rank).CenteredAt(Anchor.Top, y: -12),
+            rankPlate.CenteredAt(Anchor.Top, y: -12),
             Row(Tile(Icons.Trophy, out _, out var trophies),
                 Tile(Icons.Coin, out var goldHolder, out var gold),
                 Tile(Icons.Star, out var expHolder, out var exp)).Spaced(14).CenteredAt(Anchor.Center, y: 19),
@@ -28,12 +29,12 @@ public static class ResultsLayout
         var wheel = WheelLayout.Build(CardWidth, CardHeight).At(Anchor.Left);
         var wheelDialog = new Widget("Wheel").Sized(CardWidth + CardMargin, CardHeight).At(Anchor.Right, y: LowerCardY).With(wheel);
 
-        var (goldPrize, expPrize) = (Icon(Icons.Coin, 120), Icon(Icons.Star, 120));
+        var (goldPrize, expPrize) = (Prize(Icon(Icons.Coin), 104), Prize(Icon(Icons.Star), 104));
         var factor = Label(TextStyle.Huge, width: 170);
         var claim = Button("Claim", Tone.Go, Icons.Advert, width: 320, height: 84);
         var dismiss = Button("No thanks", Tone.Quiet, width: 220, height: 56);
         var claimer = LowerCard(Panel(Tone.Main, CardWidth, CardHeight,
-            Row(goldPrize, expPrize, factor).CenteredAt(Anchor.Top, y: -84),
+            Row(goldPrize, expPrize, factor).CenteredAt(Anchor.Top, y: -90),
             claim.CenteredAt(Anchor.Bottom, y: 138),
             dismiss.CenteredAt(Anchor.Bottom, y: 54)));
         PopupMotion.On(claimer);
@@ -50,6 +51,7 @@ public static class ResultsLayout
             Exp = new RewardCounter(expHolder.Scaled(0), exp, levelUp.AddExperience),
             rectUIPart = results,
             txtRankResult = rank,
+            RankPlate = rankPlate,
             txtTrophyResult = trophies,
             btnTwiceReward = twice,
             spinnerDialog = wheel,

@@ -7,6 +7,7 @@ public sealed class SpinnerDialog(IReadOnlyList<SpinnerDialog.ItemSpinner> listI
     private const float TurnSeconds = 4;
     private const float SettleSeconds = 0.7f;
     private const float PointerFlickDegrees = 24;
+    private const float WinnerScale = 1.3f;
 
     private readonly int[] listItemWithRate = [.. listItemSpinner.SelectMany((item, slot) => Enumerable.Repeat(slot, item.rate))];
     private readonly int anglePerItem = AnglePerItem(listItemSpinner.Count);
@@ -28,6 +29,9 @@ public sealed class SpinnerDialog(IReadOnlyList<SpinnerDialog.ItemSpinner> listI
     public required Widget wheelSpinner { get; init; }
     public required Widget Pointer { get; init; }
 
+    /// <summary>What each slot shows, in slot order.</summary>
+    public required IReadOnlyList<Widget> Slots { get; init; }
+
     /// <summary>Whole degrees, so that the slots are drawn at multiples of this; a wheel without slots has none.</summary>
     public static int AnglePerItem(int slots) => slots > 0 ? 360 / slots : 0;
 
@@ -46,6 +50,7 @@ public sealed class SpinnerDialog(IReadOnlyList<SpinnerDialog.ItemSpinner> listI
     private IEnumerable<Wait> TurnTo(int itemNumber)
     {
         yield return Wait.For(Node.TweenValue(0, anglePerItem * itemNumber + randomTime * 360, TurnSeconds, ShowTurn).Eased(Ease.OutCubic));
+        Slots[itemNumber].TweenScale(WinnerScale, SettleSeconds / 4).Eased(Ease.OutBack).Looped(LoopKind.Yoyo); // The wheel has settled: this is what it gives.
         yield return Wait.Seconds(SettleSeconds);
         var prize = listItemSpinner[itemNumber].spinnerType;
         Log.Info($"Prize: {prize}");

@@ -8,12 +8,15 @@ public static class WheelLayout
 {
     private const float Diameter = 316;
     private const int Bulbs = 18;
+    private const float PrizeY = 87;
+    private const float PrizeSpread = 21;
 
     public static SpinnerDialog Build(float width, float height)
     {
         var slots = Content.Json<SpinnerDialog.ItemSpinner[]>("tables/wheel.json");
         var angle = SpinnerDialog.AnglePerItem(slots.Length);
-        var wheel = Icon(Face(slots, angle), Diameter).With([.. slots.Select((slot, i) => Slot(slot.spinnerType, i * angle))]);
+        var prizes = new Widget[slots.Length];
+        var wheel = Icon(Face(slots, angle), Diameter).With([.. slots.Select((slot, i) => Slot(slot.spinnerType, i * angle, out prizes[i]))]);
         var pointer = Icon(Picture.Art("ending/pointer"), 54).At(Anchor.Top, y: 16);
         var spin = Button("SPIN", Tone.Go, width: 200, height: 88);
 
@@ -22,15 +25,18 @@ public static class WheelLayout
             Column(new Label(TextStyle.Heading, "Lucky wheel").Sized(200, 76),
                 new Label(TextStyle.Small, "Multiply your reward!").Sized(200, 48),
                 spin).Spaced(10).At(Anchor.Right, -22, 4))
-            .Named("Lucky wheel").Add(new SpinnerDialog(slots) { btnSpin = spin, wheelSpinner = wheel, Pointer = pointer });
+            .Named("Lucky wheel").Add(new SpinnerDialog(slots) { btnSpin = spin, wheelSpinner = wheel, Pointer = pointer, Slots = prizes });
     }
 
-    /// <summary>Slots follow each other clockwise, so that turning the wheel by a slot's angle brings it under the pointer.</summary>
-    private static Widget Slot(SpinnerDialog.SpinnerType prize, int degrees)
+    /// <summary>Slots follow each other clockwise, so that turning the wheel by a slot's angle brings it under the pointer.
+    /// Its prize sits on a widget of its own, so that it can swell in place when it is won.</summary>
+    private static Widget Slot(SpinnerDialog.SpinnerType prize, int degrees, out Widget shown)
     {
-        var factor = Label(TextStyle.Heading, width: 80).CenteredAt(Anchor.Center, y: 108);
+        var factor = Label(TextStyle.Heading, width: 80).CenteredAt(Anchor.Center, y: PrizeSpread);
         factor.Format("X{0}", prize.Factor);
-        var slot = Group(Icon(prize.IsGold ? Icons.Coin : Icons.Star, 46).CenteredAt(Anchor.Center, y: 66), factor);
+        shown = new Widget("Prize").Sized(90, 100).CenteredAt(Anchor.Center, y: PrizeY)
+            .With(Icon(prize.IsGold ? Icons.Coin : Icons.Star, 46).CenteredAt(Anchor.Center, y: -PrizeSpread), factor);
+        var slot = Group(shown);
         slot.LocalEulerAngles = new Vector3(0, 0, -degrees);
         return slot;
     }

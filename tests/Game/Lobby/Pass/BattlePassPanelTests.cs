@@ -64,12 +64,17 @@ public sealed class BattlePassPanelTests : IDisposable
     }
 
     [Fact]
-    public void TheBannerMakesWayForTheWindow()
+    public void TheBannerMakesWayForTheWindowAndTheLobbyStaysPut()
     {
         game.OpenLobby();
         game.StartAdverts();
+        game.RunUntil(() => Stage.Current.CoveredAtBottom > 0, withinSeconds: 2);
+        var play = game.FindControl("Play")!.Widget;
+        var underBanner = play.ScreenRect.Center;
+
         game.Click("Battle Pass");
-        Assert.Equal(0, Stage.Current.CoveredAtBottom);
+        game.Step();
+        Assert.Equal((0, underBanner), (Stage.Current.CoveredAtBottom, play.ScreenRect.Center));
 
         game.Click("Close");
         game.RunUntil(() => Stage.Current.CoveredAtBottom > 0, withinSeconds: 2);

@@ -23,6 +23,7 @@ public sealed class EndSceneTests : IDisposable
         game.EndMatchIn(place);
         Assert.True(game.Shows($"#{place}!") && game.Shows(trophyText));
         Assert.Equal((place > 3, place <= 3), (game.Shows($"#{place}"), game.Shows("VICTORY!")));
+        Assert.Equal(PlaceLook.Of(place).Figures, Screen.txtRankResult.Color);
 
         game.Restart();
         Assert.Equal((coins, trophies), (Coins, Player.Trophy));

@@ -1,7 +1,7 @@
 namespace MainGame.Lobby.Backdrops;
 
 /// <summary>The plants and ornaments that stand round the podium. Each has its foot at the origin.</summary>
-public static class Garden
+public static class GardenBackdrop
 {
     private static readonly Color Bark = Color.Rgb(0xB9764E);
     private static readonly Color Needles = Color.Rgb(0x1FA67A);

@@ -1,12 +1,12 @@
 namespace MainGame.Lobby.Backdrops;
 
 /// <summary>The floating islands of the lobby, which every season furnishes in its own way.</summary>
-public sealed class Fairground
+public sealed class FairgroundBackdrop
 {
     private const float Radius = 8.2f;
 
     private static readonly Color Rock = Color.Rgb(0xC9A0DC);
-    private static readonly Vector3 Middle = new(0, Podium.Foot, -0.6f);
+    private static readonly Vector3 Middle = new(0, PodiumBackdrop.Foot, -0.6f);
 
     /// <summary>Where a cloud floats, and how large it is.</summary>
     private static readonly Vector4[] Clouds =
@@ -19,7 +19,7 @@ public sealed class Fairground
     private readonly Node place;
     private readonly Color ground;
 
-    public Fairground(Node place, Color ground, Color print, Color clouds)
+    public FairgroundBackdrop(Node place, Color ground, Color print, Color clouds)
     {
         (this.place, this.ground, Scenery) = (place, ground, new SceneryBatch(place, cellSize: 400));
         var lawn = Material.Matte with { Pattern = Pattern.Checks, PatternSize = 2.6f, PatternColor = print, CastsShadow = false };
@@ -32,7 +32,7 @@ public sealed class Fairground
 
     /// <summary>A spot on the lawn, measured from the podium.</summary>
     public static Matrix4x4 Spot(float x, float z, float size = 1, float turn = 0) =>
-        Placement.At(new Vector3(x, Podium.Foot, z), Vector3.Up * turn, new Vector3(size));
+        Placement.At(new Vector3(x, PodiumBackdrop.Foot, z), Vector3.Up * turn, new Vector3(size));
 
     public void Plant(Mesh model, params ReadOnlySpan<Matrix4x4> spots)
     {

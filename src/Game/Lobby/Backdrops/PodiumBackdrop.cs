@@ -1,7 +1,7 @@
 namespace MainGame.Lobby.Backdrops;
 
 /// <summary>The lobby's round stage. Its top is at height 0, with a hatch through which the player drops into a match.</summary>
-public static class Podium
+public static class PodiumBackdrop
 {
     /// <summary>The height of the ground that it stands on.</summary>
     public const float Foot = -0.72f;

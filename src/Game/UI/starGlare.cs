@@ -1,4 +1,4 @@
-namespace MainGame.Lobby.Backdrops;
+namespace MainGame.UI;
 
 /// <summary>Turns a burst of rays slowly, in the plane of the screen.</summary>
 public sealed class starGlare : Component
