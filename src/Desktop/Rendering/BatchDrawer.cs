@@ -5,12 +5,12 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace MainGame.Desktop.Rendering;
 
 /// <summary>Issues the draw calls of batches, and holds the shaders, meshes and textures that they need.</summary>
-internal sealed unsafe class BatchDrawer(SvgArt art, bool software) : IDisposable
+internal sealed unsafe class BatchDrawer(SvgArt art, bool software, MadeTally made) : IDisposable
 {
     // A program is small and slow to compile, so once made it is kept: compiling one in play would stall a frame.
-    private readonly Cache<SurfaceVariant, ShaderProgram> shaders = new(variant => variant.Compile(softShadows: !software), framesKept: int.MaxValue);
-    private readonly Cache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly Cache<Picture, GpuTexture> textures = new(picture => Upload(art, picture, software));
+    private readonly Cache<SurfaceVariant, ShaderProgram> shaders = new(made.Counting(Made.Shader, (SurfaceVariant variant) => variant.Compile(softShadows: !software)), framesKept: int.MaxValue);
+    private readonly Cache<Mesh, GpuMesh> meshes = new(made.Counting(Made.Mesh, (Mesh mesh) => new GpuMesh(mesh)));
+    private readonly Cache<Picture, GpuTexture> textures = new(made.Counting(Made.Texture, (Picture picture) => Upload(art, picture, software)));
     private readonly HashSet<ShaderProgram> lit = [];
 
     public int DrawCalls { get; set; }

@@ -4,14 +4,14 @@ using MainGame.Desktop.Gpu;
 namespace MainGame.Desktop.Rendering;
 
 /// <summary>Draws the three-dimensional world, pass by pass, and photographs models.</summary>
-internal sealed class WorldRenderer(SvgArt art, bool software) : IDisposable
+internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) : IDisposable
 {
     private readonly RenderTarget shadowMap = new(software ? 1536 : 4096);
-    private readonly BatchDrawer drawer = new(art, software);
+    private readonly BatchDrawer drawer = new(art, software, made);
     private readonly Sky sky = new();
     private readonly DrawList list = new();
-    private readonly StreamBuffer<Instance> casters = new();
-    private readonly StreamBuffer<Instance> visible = new();
+    private readonly StreamBuffer<Instance> casters = new(made);
+    private readonly StreamBuffer<Instance> visible = new(made);
     private Lighting lighting;
 
     public int DrawCalls => drawer.DrawCalls;
@@ -55,6 +55,7 @@ internal sealed class WorldRenderer(SvgArt art, bool software) : IDisposable
             list.Add(renderer);
         visible.Upload(list.End());
 
+        made.Add(Made.Texture);
         var photograph = new GpuTexture(side, side);
         using var target = new RenderTarget(side, photograph);
         target.Begin();
