@@ -17,7 +17,7 @@ public sealed class MadeTally
 {
     private readonly int[] counts = new int[Enum.GetValues<Made>().Length];
 
-    public void Add(Made what) => counts[(int)what]++;
+    public void Add(Made what) => Interlocked.Increment(ref counts[(int)what]);
 
     /// <summary>A maker that counts each thing it makes.</summary>
     public Func<TKey, TValue> Counting<TKey, TValue>(Made what, Func<TKey, TValue> make) => key =>

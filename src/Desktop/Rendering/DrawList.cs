@@ -46,6 +46,7 @@ internal sealed class DrawList
     private bool forShadows;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public IEnumerable<Material> Materials => batches.Select(batch => batch.Key.Material);
 
     public void Begin(View newView, bool shadows)
     {
@@ -122,7 +123,7 @@ internal sealed class DrawList
 
     private static Material MaterialOf(MeshRenderer renderer, int slot) => renderer.Materials[Math.Min(slot, renderer.Materials.Count - 1)];
 
-    private static bool IsBlended(Material material, Color color) => material.Blending != Blending.Opaque || color.A < 1;
+    public static bool IsBlended(Material material, Color color) => material.Blending != Blending.Opaque || color.A < 1;
 
     private void Add(BatchKey key, in Matrix4x4 placement, Color color, float distance)
     {

@@ -17,6 +17,7 @@ internal sealed class Renderer : IDisposable
     private readonly TextPainter text;
     private readonly WidgetPainter widgetPainter;
     private readonly WorldLabelPainter labelPainter;
+    private Node? prepared;
 
     /// <param name="software">The processor does the drawing, so shadows and textures are made cheaper.</param>
     public Renderer(bool software)
@@ -39,6 +40,8 @@ internal sealed class Renderer : IDisposable
     public void Draw(Stage stage)
     {
         NextFrame();
+        if (SceneManager.Root != prepared)
+            world.Prepare(prepared = SceneManager.Root);
 
         // Painting may rasterise and photograph, so it comes before anything is drawn.
         foreach (var canvas in stage.Canvases)

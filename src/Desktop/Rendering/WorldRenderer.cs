@@ -39,6 +39,7 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
         foreach (var emitter in stage.Emitters)
             list.Add(emitter);
         visible.Upload(list.End());
+        drawer.Rasterise(list.Materials);
         shadowMap.Depth.Bind(ShaderProgram.ShadowUnit);
         drawer.Draw(list, visible, lighting, blended: false);
         sky.Draw(lighting);
@@ -62,6 +63,13 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
         drawer.Draw(list, visible, studio, blended: false);
         drawer.Draw(list, visible, studio, blended: true);
         return photograph;
+    }
+
+    /// <summary>Makes ahead what drawing a scene needs, so that none of it is made in play.</summary>
+    public void Prepare(Node scene)
+    {
+        var parts = scene.SelfAndDescendants().SelectMany(node => node.Components).ToList();
+        drawer.Prepare([.. parts.OfType<MeshRenderer>()], [.. parts.OfType<ParticleEmitter>().Select(emitter => emitter.Style)]);
     }
 
     public void NextFrame()
