@@ -22,7 +22,8 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
         var radius = camera.ShadowDistance * 0.56f;
         var texelWidth = 2 * radius / shadowMap.Depth.Width;
         var sun = View.FromSun(camera.Atmosphere.ToSun, view.Eye + camera.Node.Forward * (camera.ShadowDistance - radius), radius, texelWidth);
-        list.Begin(sun, shadows: true);
+        // What casts a shadow only onto what is out of view is left out.
+        list.Begin(sun, shadows: true, shadowsFallOn: (view, -camera.Atmosphere.ToSun.Normalized * View.ShadowReach));
         foreach (var renderer in stage.Renderers)
             list.Add(renderer);
         casters.Upload(list.End());
