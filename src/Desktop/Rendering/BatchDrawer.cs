@@ -90,9 +90,14 @@ internal sealed unsafe class BatchDrawer : IDisposable
     /// </summary>
     public void Rasterise(IEnumerable<Material> materials)
     {
-        var missing = materials.Select(material => material.Texture).OfType<Picture>().Distinct()
-            .Where(picture => !textures.Has(picture) && !rasterised.ContainsKey(picture)).ToList();
-        if (missing.Count < 2)
+        List<Picture>? missing = null;
+        foreach (var material in materials)
+        {
+            if (material.Texture is { } picture && !textures.Has(picture) && !rasterised.ContainsKey(picture) && !(missing ??= []).Contains(picture))
+                missing.Add(picture);
+        }
+
+        if (missing is not { Count: > 1 })
             return;
         missing.ForEach(picture => art.SizeOf(picture)); // Reading a drawing is not safe on several threads at once; drawing it is.
         var bitmaps = new SKBitmap[missing.Count];
