@@ -1,6 +1,5 @@
 using MainGame.Desktop.Art;
 using MainGame.Desktop.Gpu;
-using SkiaSharp;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace MainGame.Desktop.Rendering;
@@ -15,7 +14,7 @@ internal sealed unsafe class BatchDrawer : IDisposable
     private readonly Cache<SurfaceVariant, ShaderProgram> shaders;
     private readonly Cache<Mesh, GpuMesh> meshes;
     private readonly Cache<Picture, GpuTexture> textures;
-    private readonly Dictionary<Picture, SKBitmap> rasterised = [];
+    private readonly Dictionary<Picture, MipChain> rasterised = [];
     private readonly HashSet<ShaderProgram> lit = [];
 
     public BatchDrawer(SvgArt art, bool software, MadeTally made)
@@ -23,7 +22,7 @@ internal sealed unsafe class BatchDrawer : IDisposable
         (this.art, this.software) = (art, software);
         shaders = new(made.Counting(Made.Shader, (SurfaceVariant variant) => variant.Compile(softShadows: !software)), framesKept: int.MaxValue);
         meshes = new(made.Counting(Made.Mesh, (Mesh mesh) => new GpuMesh(mesh)));
-        textures = new(made.Counting(Made.Texture, (Picture picture) => Upload(rasterised.Remove(picture, out var bitmap) ? bitmap : Rasterise(picture))));
+        textures = new(made.Counting(Made.Texture, (Picture picture) => GpuTexture.Of(rasterised.Remove(picture, out var chain) ? chain : Rasterise(picture), blendLevels: !software)));
     }
 
     public int DrawCalls { get; set; }
@@ -100,10 +99,10 @@ internal sealed unsafe class BatchDrawer : IDisposable
         if (missing is not { Count: > 1 })
             return;
         missing.ForEach(picture => art.SizeOf(picture)); // Reading a drawing is not safe on several threads at once; drawing it is.
-        var bitmaps = new SKBitmap[missing.Count];
-        Parallel.For(0, missing.Count, i => bitmaps[i] = Rasterise(missing[i]));
+        var chains = new MipChain[missing.Count];
+        Parallel.For(0, missing.Count, i => chains[i] = Rasterise(missing[i]));
         for (var i = 0; i < missing.Count; i++)
-            rasterised[missing[i]] = bitmaps[i];
+            rasterised[missing[i]] = chains[i];
     }
 
     public void NextFrame()
@@ -117,23 +116,16 @@ internal sealed unsafe class BatchDrawer : IDisposable
         shaders.Dispose();
         meshes.Dispose();
         textures.Dispose();
-        foreach (var bitmap in rasterised.Values)
-            bitmap.Dispose();
     }
 
     /// <summary>A drawing's own size says how much detail it has.</summary>
-    private SKBitmap Rasterise(Picture picture)
+    private MipChain Rasterise(Picture picture)
     {
         var shape = art.SizeOf(picture);
         var longest = MathF.Max(shape.X, shape.Y);
         var size = shape * Math.Clamp(longest * 2, 256, software ? 512 : 1024) / longest;
-        return art.Rasterise(picture, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
-    }
-
-    private GpuTexture Upload(SKBitmap bitmap)
-    {
-        using (bitmap)
-            return GpuTexture.Of(bitmap).WithMipmaps(blendLevels: !software);
+        using var bitmap = art.Rasterise(picture, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
+        return new MipChain(bitmap);
     }
 
     private static void SetBlending(bool blended)
