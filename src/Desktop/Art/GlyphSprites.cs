@@ -10,10 +10,11 @@ internal sealed class GlyphSprites
 
     private readonly Dictionary<(Face, ushort, int, float), (Sprite, Rect)?> glyphs = [];
     private readonly Atlas atlas;
+    private readonly MadeTally made;
 
-    public GlyphSprites(Atlas atlas)
+    public GlyphSprites(Atlas atlas, MadeTally made)
     {
-        this.atlas = atlas;
+        (this.atlas, this.made) = (atlas, made);
         atlas.Emptied += glyphs.Clear;
     }
 
@@ -28,6 +29,7 @@ internal sealed class GlyphSprites
     private (Sprite, Rect)? Rasterise(Face face, ushort id, int pixels, float fatten)
     {
         using var path = face.Font.GetGlyphPath(id);
+        made.Add(Made.Glyph);
         if (path is null || path.IsEmpty)
             return null;
         var scale = pixels / Face.Em;

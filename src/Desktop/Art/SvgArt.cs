@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace MainGame.Desktop.Art;
 
 /// <summary>Turns the game's drawings into premultiplied pixels of any size.</summary>
-internal sealed class SvgArt : IDisposable
+internal sealed class SvgArt(MadeTally? made = null) : IDisposable
 {
     private readonly Cache<Picture, SKSvg> drawings = new(Parse);
 
@@ -15,6 +15,7 @@ internal sealed class SvgArt : IDisposable
 
     public SKBitmap Rasterise(Picture picture, int width, int height)
     {
+        made?.Add(Made.Picture);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

@@ -6,7 +6,7 @@ namespace MainGame.Desktop.Gpu;
 internal readonly record struct Sprite(GpuTexture? Texture, Rect Uv);
 
 /// <summary>Packs small pictures onto shelves of shared textures, so that a screen is a few draw calls.</summary>
-internal sealed class Atlas : IDisposable
+internal sealed class Atlas(MadeTally made) : IDisposable
 {
     public const int LargestSide = 512;
 
@@ -58,6 +58,7 @@ internal sealed class Atlas : IDisposable
             (x, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
         if (pages.Count > 0 && shelfY + height <= PageSide)
             return;
+        made.Add(Made.Texture);
         pages.Add(new GpuTexture(PageSide, PageSide));
         (x, shelfY, shelfHeight) = (0, 0, 0);
     }

@@ -29,6 +29,17 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Of(SKBitmap bitmap) => new(bitmap.Width, bitmap.Height, bitmap.GetPixels());
 
+    /// <summary>A texture that is given all its levels, so that none need be made here.</summary>
+    public static GpuTexture Of(MipChain chain, bool blendLevels)
+    {
+        GpuTexture texture;
+        fixed (byte* pixels = chain.Pixels)
+            texture = new GpuTexture(Rlgl.LoadTexture(pixels, chain.Width, chain.Height, Format, chain.Levels), chain.Width, chain.Height);
+        texture.Bind();
+        Gl.SetTextureParameter(Gl.TextureMinFilter, blendLevels ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
+        return texture;
+    }
+
     /// <summary>A depth texture that answers a lookup with how much of it lies behind a given depth.</summary>
     public static GpuTexture Depth(int size)
     {
@@ -45,15 +56,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Write(int x, int y, SKBitmap bitmap) => Rlgl.UpdateTexture(Id, x, y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
-
-    public GpuTexture WithMipmaps(bool blendLevels)
-    {
-        var levels = 0;
-        Rlgl.GenTextureMipmaps(Id, Width, Height, Format, &levels);
-        Bind();
-        Gl.SetTextureParameter(Gl.TextureMinFilter, blendLevels ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
-        return this;
-    }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 }

@@ -5,14 +5,14 @@ using Color = MainGame.Engine.Maths.Color;
 namespace MainGame.Desktop.Gpu;
 
 /// <summary>Gathers flat, blended rectangles and draws them in order, in as few calls as their textures and clips allow.</summary>
-internal sealed class QuadBatch : IDisposable
+internal sealed class QuadBatch(MadeTally made) : IDisposable
 {
     private static readonly Vector2[] TwoTriangles = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
     private readonly ShaderProgram plain = new("quad");
     private readonly ShaderProgram textured = new("quad", "TEXTURED");
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
-    private readonly StreamBuffer<Corner> buffer = new();
+    private readonly StreamBuffer<Corner> buffer = new(made);
     private readonly List<Corner> corners = [];
     private readonly List<(GpuTexture? Texture, Rect? Clip, int First)> runs = [];
 

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace MainGame.Desktop.Gpu;
 
 /// <summary>A vertex buffer that is filled anew each frame and grows when it must.</summary>
-internal sealed unsafe class StreamBuffer<T> : IDisposable
+internal sealed unsafe class StreamBuffer<T>(MadeTally made) : IDisposable
     where T : unmanaged
 {
     private uint id;
@@ -14,6 +14,7 @@ internal sealed unsafe class StreamBuffer<T> : IDisposable
         if (items.Length > capacity)
         {
             Dispose();
+            made.Add(Made.Buffer);
             capacity = items.Length * 2;
             id = Rlgl.LoadVertexBuffer(null, capacity * sizeof(T), true);
         }

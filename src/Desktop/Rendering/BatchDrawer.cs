@@ -5,13 +5,25 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace MainGame.Desktop.Rendering;
 
 /// <summary>Issues the draw calls of batches, and holds the shaders, meshes and textures that they need.</summary>
-internal sealed unsafe class BatchDrawer(SvgArt art, bool software) : IDisposable
+internal sealed unsafe class BatchDrawer : IDisposable
 {
+    private readonly SvgArt art;
+    private readonly bool software;
+
     // A program is small and slow to compile, so once made it is kept: compiling one in play would stall a frame.
-    private readonly Cache<SurfaceVariant, ShaderProgram> shaders = new(variant => variant.Compile(softShadows: !software), framesKept: int.MaxValue);
-    private readonly Cache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly Cache<Picture, GpuTexture> textures = new(picture => Upload(art, picture, software));
+    private readonly Cache<SurfaceVariant, ShaderProgram> shaders;
+    private readonly Cache<Mesh, GpuMesh> meshes;
+    private readonly Cache<Picture, GpuTexture> textures;
+    private readonly Dictionary<Picture, MipChain> rasterised = [];
     private readonly HashSet<ShaderProgram> lit = [];
+
+    public BatchDrawer(SvgArt art, bool software, MadeTally made)
+    {
+        (this.art, this.software) = (art, software);
+        shaders = new(made.Counting(Made.Shader, (SurfaceVariant variant) => variant.Compile(softShadows: !software)), framesKept: int.MaxValue);
+        meshes = new(made.Counting(Made.Mesh, (Mesh mesh) => new GpuMesh(mesh)));
+        textures = new(made.Counting(Made.Texture, (Picture picture) => GpuTexture.Of(rasterised.Remove(picture, out var chain) ? chain : Rasterise(picture), blendLevels: !software)));
+    }
 
     public int DrawCalls { get; set; }
 
@@ -41,6 +53,58 @@ internal sealed unsafe class BatchDrawer(SvgArt art, bool software) : IDisposabl
         }
     }
 
+    /// <summary>
+    /// Makes ahead all that a scene's surfaces can need, in shadow and in light, near and far, and keeps it while the scene lasts:
+    /// made when first seen, each of these would make a frame late in play.
+    /// </summary>
+    public void Prepare(IReadOnlyCollection<MeshRenderer> renderers, IReadOnlyCollection<ParticleStyle> particles)
+    {
+        meshes.LetGo();
+        textures.LetGo();
+        Rasterise(renderers.SelectMany(renderer => renderer.Materials).Concat(particles.Select(style => style.Material)));
+        foreach (var renderer in renderers)
+        {
+            var skinned = renderer is SkinnedMeshRenderer;
+            _ = shaders[new SurfaceVariant(skinned, DepthOnly: true)];
+            foreach (var mesh in (Mesh?[])[renderer.Mesh, renderer.Mesh.Coarse])
+            {
+                if (mesh is not null)
+                    meshes.Hold(mesh);
+            }
+
+            foreach (var material in renderer.Materials)
+                Prepare(material, renderer.ColorWith(material), skinned);
+        }
+
+        foreach (var style in particles)
+        {
+            meshes.Hold(style.Mesh);
+            Prepare(style.Material, style.Material.Color, skinned: false);
+        }
+    }
+
+    /// <summary>
+    /// Rasterises side by side the textures of these materials that are not made yet, so that many new looks coming into view at once,
+    /// as a crowd does, cost little more than one.
+    /// </summary>
+    public void Rasterise(IEnumerable<Material> materials)
+    {
+        List<Picture>? missing = null;
+        foreach (var material in materials)
+        {
+            if (material.Texture is { } picture && !textures.Has(picture) && !rasterised.ContainsKey(picture) && !(missing ??= []).Contains(picture))
+                missing.Add(picture);
+        }
+
+        if (missing is not { Count: > 1 })
+            return;
+        missing.ForEach(picture => art.SizeOf(picture)); // Reading a drawing is not safe on several threads at once; drawing it is.
+        var chains = new MipChain[missing.Count];
+        Parallel.For(0, missing.Count, i => chains[i] = Rasterise(missing[i]));
+        for (var i = 0; i < missing.Count; i++)
+            rasterised[missing[i]] = chains[i];
+    }
+
     public void NextFrame()
     {
         meshes.NextFrame();
@@ -55,13 +119,13 @@ internal sealed unsafe class BatchDrawer(SvgArt art, bool software) : IDisposabl
     }
 
     /// <summary>A drawing's own size says how much detail it has.</summary>
-    private static GpuTexture Upload(SvgArt art, Picture picture, bool software)
+    private MipChain Rasterise(Picture picture)
     {
         var shape = art.SizeOf(picture);
         var longest = MathF.Max(shape.X, shape.Y);
         var size = shape * Math.Clamp(longest * 2, 256, software ? 512 : 1024) / longest;
         using var bitmap = art.Rasterise(picture, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
-        return GpuTexture.Of(bitmap).WithMipmaps(blendLevels: !software);
+        return new MipChain(bitmap);
     }
 
     private static void SetBlending(bool blended)
@@ -95,6 +159,16 @@ internal sealed unsafe class BatchDrawer(SvgArt art, bool software) : IDisposabl
         for (var i = 0; i < matrices.Length; i++)
             (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2], _) = Instance.Of(matrices[i], default);
         shader.Set("bones", rows);
+    }
+
+    /// <summary>Whatever its colour, a surface may fade, and a fading surface is blended.</summary>
+    private void Prepare(Material material, Color color, bool skinned)
+    {
+        _ = shaders[SurfaceVariant.For(material, skinned, blended: true, shadows: true)];
+        if (!DrawList.IsBlended(material, color))
+            _ = shaders[SurfaceVariant.For(material, skinned, blended: false, shadows: true)];
+        if (material.Texture is { } picture)
+            textures.Hold(picture);
     }
 
     private void SetMaterial(ShaderProgram shader, Material material)

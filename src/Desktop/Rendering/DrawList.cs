@@ -38,18 +38,24 @@ internal sealed class DrawList
     /// <summary>A mesh whose nearest side is farther than this from the eye is drawn coarsely however big it is.</summary>
     private const float CoarseBeyond = 40;
 
+    /// <summary>How near to the view a shadow may fall and still be reached by the filtering of the shadow map, in units.</summary>
+    private const float ShadowFilterMargin = 0.5f;
+
     private readonly Dictionary<BatchKey, Batch> byKey = [];
     private readonly List<Batch> batches = [];
     private readonly Stack<Batch> spare = [];
     private readonly List<Instance> instances = [];
     private View view;
     private bool forShadows;
+    private (View View, Vector3 Sweep)? shadowsFallOn;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public IEnumerable<Material> Materials => batches.Select(batch => batch.Key.Material);
 
-    public void Begin(View newView, bool shadows)
+    /// <param name="shadowsFallOn">For shadows: the view they are seen in, and the longest way that light goes past a caster.</param>
+    public void Begin(View newView, bool shadows, (View View, Vector3 Sweep)? shadowsFallOn = null)
     {
-        (view, forShadows) = (newView, shadows);
+        (view, forShadows, this.shadowsFallOn) = (newView, shadows, shadowsFallOn);
         foreach (var batch in batches)
         {
             batch.Instances.Clear();
@@ -65,7 +71,8 @@ internal sealed class DrawList
     {
         var animator = (renderer as SkinnedMeshRenderer)?.Animator;
         var bounds = renderer.Bounds;
-        if (!view.Sees(animator is null ? bounds : bounds.Grown(bounds.Extents.Length())))
+        var reach = animator is null ? bounds : bounds.Grown(bounds.Extents.Length());
+        if (!view.Sees(reach) || (shadowsFallOn is var (seenIn, sweep) && !seenIn.Sees(reach.Grown(ShadowFilterMargin), sweep)))
             return;
         var distance = Vector3.Distance(bounds.Center, view.Eye);
         var coarse = forShadows || bounds.Extents.Length() < CoarseBelow * distance * view.HalfSlopes.Y
@@ -122,7 +129,7 @@ internal sealed class DrawList
 
     private static Material MaterialOf(MeshRenderer renderer, int slot) => renderer.Materials[Math.Min(slot, renderer.Materials.Count - 1)];
 
-    private static bool IsBlended(Material material, Color color) => material.Blending != Blending.Opaque || color.A < 1;
+    public static bool IsBlended(Material material, Color color) => material.Blending != Blending.Opaque || color.A < 1;
 
     private void Add(BatchKey key, in Matrix4x4 placement, Color color, float distance)
     {

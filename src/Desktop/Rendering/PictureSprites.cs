@@ -14,16 +14,16 @@ internal sealed class PictureSprites : IDisposable
     private readonly SvgArt art;
     private readonly Atlas atlas;
 
-    public PictureSprites(SvgArt art, Atlas atlas, WorldRenderer world)
+    public PictureSprites(SvgArt art, Atlas atlas, WorldRenderer world, MadeTally made)
     {
         (this.art, this.atlas) = (art, atlas);
         atlas.Emptied += packed.Clear;
         snapshots = new(key => world.Photograph(key.Snapshot, key.Side));
-        large = new(key =>
+        large = new(made.Counting(Made.Texture, ((Picture Picture, int Width, int Height) key) =>
         {
             using var bitmap = art.Rasterise(key.Picture, key.Width, key.Height);
             return GpuTexture.Of(bitmap);
-        }, framesKept: 120);
+        }), framesKept: 120);
     }
 
     public Vector2 SizeOf(Picture picture) => picture is Snapshot ? Vector2.One : art.SizeOf(picture);

@@ -7,27 +7,32 @@ namespace MainGame.Desktop.Rendering;
 /// <summary>Draws a frame: shadows, the solid world, sky and backdrops, the see-through world, its labels, and the interface.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private readonly SvgArt art = new();
-    private readonly Atlas atlas = new();
-    private readonly QuadBatch backdrop = new();
-    private readonly QuadBatch labels = new();
-    private readonly QuadBatch overlay = new();
+    private readonly SvgArt art;
+    private readonly Atlas atlas;
+    private readonly QuadBatch backdrop;
+    private readonly QuadBatch labels;
+    private readonly QuadBatch overlay;
     private readonly WorldRenderer world;
     private readonly PictureSprites pictures;
     private readonly TextPainter text;
     private readonly WidgetPainter widgetPainter;
     private readonly WorldLabelPainter labelPainter;
+    private Node? prepared;
 
     /// <param name="software">The processor does the drawing, so shadows and textures are made cheaper.</param>
     public Renderer(bool software)
     {
         Gl.SetConventions();
-        world = new WorldRenderer(art, software);
-        pictures = new PictureSprites(art, atlas, world);
-        text = new TextPainter(atlas, pictures);
+        (art, atlas) = (new SvgArt(Made), new Atlas(Made));
+        (backdrop, labels, overlay) = (new QuadBatch(Made), new QuadBatch(Made), new QuadBatch(Made));
+        world = new WorldRenderer(art, software, Made);
+        pictures = new PictureSprites(art, atlas, world, Made);
+        text = new TextPainter(atlas, pictures, Made);
         widgetPainter = new WidgetPainter(pictures, text);
         labelPainter = new WorldLabelPainter(text);
     }
+
+    public MadeTally Made { get; } = new();
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -35,6 +40,8 @@ internal sealed class Renderer : IDisposable
     public void Draw(Stage stage)
     {
         NextFrame();
+        if (SceneManager.Root != prepared)
+            world.Prepare(prepared = SceneManager.Root);
 
         // Painting may rasterise and photograph, so it comes before anything is drawn.
         foreach (var canvas in stage.Canvases)

@@ -7,9 +7,11 @@ internal readonly record struct SurfaceVariant(
     bool Skinned, bool DepthOnly = false, Pattern Pattern = Pattern.None, bool Textured = false, bool Shadowed = false, bool Unlit = false,
     bool Blended = false)
 {
-    public static SurfaceVariant For(BatchKey key, bool shadows) => new(
-        Skinned: key.Animator is not null, DepthOnly: false, key.Material.Pattern, Textured: key.Material.Texture is not null,
-        Shadowed: shadows && key.Material is { ReceivesShadow: true, Glow: < 1 }, Unlit: key.Material.Glow >= 1, key.Blended);
+    public static SurfaceVariant For(BatchKey key, bool shadows) => For(key.Material, key.Animator is not null, key.Blended, shadows);
+
+    public static SurfaceVariant For(Material material, bool skinned, bool blended, bool shadows) => new(
+        skinned, DepthOnly: false, material.Pattern, Textured: material.Texture is not null,
+        Shadowed: shadows && material is { ReceivesShadow: true, Glow: < 1 }, Unlit: material.Glow >= 1, blended);
 
     public ShaderProgram Compile(bool softShadows)
     {

@@ -18,10 +18,10 @@ internal sealed class TextPainter : IDisposable
     private readonly GlyphSprites glyphs;
     private readonly PictureSprites pictures;
 
-    public TextPainter(Atlas atlas, PictureSprites pictures)
+    public TextPainter(Atlas atlas, PictureSprites pictures, MadeTally made)
     {
-        (glyphs, this.pictures) = (new GlyphSprites(atlas), pictures);
-        blocks = new(request => new TextBlock(request, typefaces), framesKept: 120);
+        (glyphs, this.pictures) = (new GlyphSprites(atlas, made), pictures);
+        blocks = new(made.Counting(Made.Layout, (TextRequest request) => new TextBlock(request, typefaces)), framesKept: 120);
     }
 
     public TextBlock Lay(TextRequest request) => blocks[request];

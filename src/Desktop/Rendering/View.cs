@@ -8,6 +8,9 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, Vector2 H
     /// <summary>How far above and below the middle of the shadowed area things still cast and catch shadows.</summary>
     private const float ShadowDepth = 90;
 
+    /// <summary>The farthest that a shadow can fall from what casts it: through the whole depth of the sun's view.</summary>
+    public const float ShadowReach = 2 * ShadowDepth;
+
     public static View Of(Camera camera, Vector2 screenSize)
     {
         var aspect = screenSize.X / screenSize.Y;
@@ -27,13 +30,15 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, Vector2 H
         return new View(snapped, rotation, Vector2.Zero, Mirrored(snapped, rotation) * projection);
     }
 
-    public bool Sees(in Bounds bounds)
+    /// <summary>Whether any of a box is in view, where it stands or anywhere along a sweep from there.</summary>
+    public bool Sees(in Bounds bounds, Vector3 sweep = default)
     {
         var rows = Matrix4x4.Transpose(ViewProjection);
         ReadOnlySpan<Vector4> planes = [rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y, rows.W + rows.Z, rows.W - rows.Z];
         foreach (var plane in planes)
         {
-            if (Vector4.Dot(plane, new Vector4(bounds.Center, 1)) + Vector3.Abs(plane.AsVector3()).Dot(bounds.Extents) < 0)
+            var inside = Vector4.Dot(plane, new Vector4(bounds.Center, 1)) + Vector3.Abs(plane.AsVector3()).Dot(bounds.Extents);
+            if (inside < 0 && inside + plane.AsVector3().Dot(sweep) < 0)
                 return false;
         }
 

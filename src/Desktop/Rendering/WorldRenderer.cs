@@ -4,14 +4,14 @@ using MainGame.Desktop.Gpu;
 namespace MainGame.Desktop.Rendering;
 
 /// <summary>Draws the three-dimensional world, pass by pass, and photographs models.</summary>
-internal sealed class WorldRenderer(SvgArt art, bool software) : IDisposable
+internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) : IDisposable
 {
     private readonly RenderTarget shadowMap = new(software ? 1536 : 4096);
-    private readonly BatchDrawer drawer = new(art, software);
+    private readonly BatchDrawer drawer = new(art, software, made);
     private readonly Sky sky = new();
     private readonly DrawList list = new();
-    private readonly StreamBuffer<Instance> casters = new();
-    private readonly StreamBuffer<Instance> visible = new();
+    private readonly StreamBuffer<Instance> casters = new(made);
+    private readonly StreamBuffer<Instance> visible = new(made);
     private Lighting lighting;
 
     public int DrawCalls => drawer.DrawCalls;
@@ -22,7 +22,8 @@ internal sealed class WorldRenderer(SvgArt art, bool software) : IDisposable
         var radius = camera.ShadowDistance * 0.56f;
         var texelWidth = 2 * radius / shadowMap.Depth.Width;
         var sun = View.FromSun(camera.Atmosphere.ToSun, view.Eye + camera.Node.Forward * (camera.ShadowDistance - radius), radius, texelWidth);
-        list.Begin(sun, shadows: true);
+        // What casts a shadow only onto what is out of view is left out.
+        list.Begin(sun, shadows: true, shadowsFallOn: (view, -camera.Atmosphere.ToSun.Normalized * View.ShadowReach));
         foreach (var renderer in stage.Renderers)
             list.Add(renderer);
         casters.Upload(list.End());
@@ -39,6 +40,7 @@ internal sealed class WorldRenderer(SvgArt art, bool software) : IDisposable
         foreach (var emitter in stage.Emitters)
             list.Add(emitter);
         visible.Upload(list.End());
+        drawer.Rasterise(list.Materials);
         shadowMap.Depth.Bind(ShaderProgram.ShadowUnit);
         drawer.Draw(list, visible, lighting, blended: false);
         sky.Draw(lighting);
@@ -55,12 +57,20 @@ internal sealed class WorldRenderer(SvgArt art, bool software) : IDisposable
             list.Add(renderer);
         visible.Upload(list.End());
 
+        made.Add(Made.Texture);
         var photograph = new GpuTexture(side, side);
         using var target = new RenderTarget(side, photograph);
         target.Begin();
         drawer.Draw(list, visible, studio, blended: false);
         drawer.Draw(list, visible, studio, blended: true);
         return photograph;
+    }
+
+    /// <summary>Makes ahead what drawing a scene needs, so that none of it is made in play.</summary>
+    public void Prepare(Node scene)
+    {
+        var parts = scene.SelfAndDescendants().SelectMany(node => node.Components).ToList();
+        drawer.Prepare([.. parts.OfType<MeshRenderer>()], [.. parts.OfType<ParticleEmitter>().Select(emitter => emitter.Style)]);
     }
 
     public void NextFrame()

@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
     public int DrawCalls => renderer.DrawCalls;
+    public MadeTally Made => renderer.Made;
 
     /// <summary>The size of the framebuffer, which is what everything is drawn and rasterised for.</summary>
     public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
