@@ -44,10 +44,11 @@ public static class MeadowPath
     };
 
     /// <summary>
-    /// Planks over a stretch of lawn where it crosses the brook, a rail along its right, and hedges standing out from either side in
+    /// Planks over a stretch of lawn where it crosses the brook, a rail along either side, and hedges standing out from either side in
     /// turn, so that the footbridge winds. A bot swerves only a little for each waypoint, so they lie close together, by turns in the
-    /// middle and in the opening beside a hedge. Its left side, by the stepping stones, has no rail: a bot that drifts there after a
-    /// stone's waypoint must be free to step across, not be held against a bar.
+    /// middle and in the opening beside a hedge. The left rail lies on the edge itself, between the planks and the stepping stones:
+    /// a bot that the crowd pushes that way, or that heads for the lawn's far lanes as the bridge ends, slides along it to the lawn
+    /// rather than stepping off into the brook.
     /// </summary>
     public static void WindingFootbridge(Stretch bridge, int hedges)
     {
@@ -55,6 +56,7 @@ public static class MeadowPath
         var way = bridge.Course;
         Part(0, 1, Wood.Lighter(0.15f), Planks)(bridge);
         way.Rail(bridge.At(1, 0), bridge.At(1, 1), Vector3.Right);
+        way.Rail(bridge.At(-1, 0), bridge.At(-1, 1));
         var size = new Vector3(bridge.Width * reach, 2.2f, 2);
         var look = Hedge(size);
         var spacing = 1f / (hedges + 1);

@@ -158,7 +158,7 @@ public sealed class StatuesGameTests : RaceFixture
     public void KeepingRightCrossesTheBrookOnOneFloorWhileTheWayOnTheLeftIsJumped()
     {
         Game.EnterRound(Map.StatuesGame, Round.First);
-        var lastEdge = Finish.Z - 6;
+        var lastEdge = Finish.Z - 1;
 
         var right = FloorsUnder(x: 3.75f, from: lastEdge - 120, to: lastEdge - 0.5f);
         var left = FloorsUnder(x: -11.25f, from: lastEdge - 120, to: lastEdge - 0.5f);
