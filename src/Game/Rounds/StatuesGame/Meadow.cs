@@ -50,7 +50,10 @@ public static class Meadow
         Waterline.Under(course.Root, meadow, BrookLevel);
     }
 
-    /// <summary>A flat lawn each side of the brook, set with hedges, flower beds and picnics.</summary>
+    /// <summary>
+    /// A flat lawn each side of the brook, set with hedges, flower beds and picnics. Seen across the brook a hedge's rounding is a
+    /// bevel, so the hedges are made as they look from afar.
+    /// </summary>
     private static void Banks(SceneryBatch scenery, Bounds meadow)
     {
         var length = meadow.Size.Z + 80;
@@ -64,7 +67,7 @@ public static class Meadow
                 var (i, at) = ((int)(z / 9), new Vector3(edge + side * 3, BankLevel, z));
                 scenery.Add(Posy(Palette.Party[Math.Abs(i) % Palette.Party.Count]), Placement.At(at, Vector3.Up * i * 47, new Vector3(1.8f)), Props.Distant);
                 if (i % 3 == 0)
-                    scenery.Add(Hedge(new Vector3(10, 2.6f, 2)), Placement.At(at + new Vector3(side * 10, 1.3f, 0), Vector3.Up * 90), Props.Distant);
+                    scenery.Add(Hedge(new Vector3(10, 2.6f, 2)).Coarse!, Placement.At(at + new Vector3(side * 10, 1.3f, 0), Vector3.Up * 90), Props.Distant);
                 if (i % 5 == 2)
                     scenery.Add(Picnic(Palette.Party[Math.Abs(i / 5) % Palette.Party.Count]), Placement.At(at + new Vector3(side * 20, 0.05f, 2), Vector3.Up * i * 23), Props.Distant);
             }

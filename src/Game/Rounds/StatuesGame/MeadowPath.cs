@@ -15,6 +15,9 @@ public static class MeadowPath
     /// <summary>How long the pieces of a long fence or hedge are, so that the far ones are drawn coarse.</summary>
     private const float PieceLength = 12;
 
+    /// <summary>How long the pieces of the low hedge beside the fence are.</summary>
+    private const float HedgeLength = 25;
+
     private const float WaypointSpacing = 9;
 
     private static readonly Material Planks = new() { Pattern = Pattern.Stripes, PatternSize = 1.1f, PatternColor = Earth.WithAlpha(0.3f), Gloss = 0.2f };
@@ -44,10 +47,11 @@ public static class MeadowPath
     };
 
     /// <summary>
-    /// Planks over a stretch of lawn where it crosses the brook, a rail along its right, and hedges standing out from either side in
+    /// Planks over a stretch of lawn where it crosses the brook, a rail along either side, and hedges standing out from either side in
     /// turn, so that the footbridge winds. A bot swerves only a little for each waypoint, so they lie close together, by turns in the
-    /// middle and in the opening beside a hedge. Its left side, by the stepping stones, has no rail: a bot that drifts there after a
-    /// stone's waypoint must be free to step across, not be held against a bar.
+    /// middle and in the opening beside a hedge. The left rail lies on the edge itself, between the planks and the stepping stones:
+    /// a bot that the crowd pushes that way, or that heads for the lawn's far lanes as the bridge ends, slides along it to the lawn
+    /// rather than stepping off into the brook.
     /// </summary>
     public static void WindingFootbridge(Stretch bridge, int hedges)
     {
@@ -55,6 +59,7 @@ public static class MeadowPath
         var way = bridge.Course;
         Part(0, 1, Wood.Lighter(0.15f), Planks)(bridge);
         way.Rail(bridge.At(1, 0), bridge.At(1, 1), Vector3.Right);
+        way.Rail(bridge.At(-1, 0), bridge.At(-1, 1));
         var size = new Vector3(bridge.Width * reach, 2.2f, 2);
         var look = Hedge(size);
         var spacing = 1f / (hedges + 1);
@@ -156,41 +161,47 @@ public static class MeadowPath
         }
     };
 
+    private const float SignalHeight = 8;
+    private const float SignalRadius = 2.6f;
+
+    private static readonly Mesh SignalPost = Shapes.Capsule(0.5f, SignalHeight, segments: 8);
+    private static readonly Mesh SignalRim = Shapes.Cylinder(SignalRadius + 0.5f, 1.2f, rounding: 0.4f, segments: 24);
+    private static readonly Mesh SignalKnob = Shapes.Sphere(0.8f, segments: 8);
+
+    /// <summary>The lamp sits inside its rim, which hides its edge: a flat disc will do.</summary>
+    private static readonly Mesh SignalLamp = Shapes.Cylinder(SignalRadius, 0.5f, rounding: 0, segments: 24).Placed(turn: Vector3.Right * 90);
+
     /// <summary>A signal on a tall post each side of the way, with a great lamp that shows the light to whoever runs at it.</summary>
     public static Feature Signals(float along) => stretch =>
     {
-        const float height = 8;
-        const float radius = 2.6f;
         var course = stretch.Course;
         foreach (var side in Stretch.Sides)
         {
             var foot = stretch.At(side, along) + Vector3.Right * side * 2.2f;
-            course.Root.Prop("Signal post", foot + Vector3.Up * height / 2, new CapsuleCollider(0.5f, height));
-            course.Scenery.Add(Shapes.Capsule(0.5f, height, segments: 12), foot + Vector3.Up * height / 2, color: Palette.Pink);
-            var face = foot + new Vector3(-side * 0.4f, height + radius * 0.6f, 0);
-            course.Scenery.Add(Shapes.Cylinder(radius + 0.5f, 1.2f, rounding: 0.4f, segments: 24), Placement.At(face, Vector3.Right * 90), color: Palette.Ink.Lighter(0.25f));
-            course.Root.Child("Lamp", face + Vector3.Forward * -0.5f).Show(Shapes.Cylinder(radius, 0.5f, rounding: 0.2f, segments: 24).Placed(turn: Vector3.Right * 90), Material.Lamp);
-            course.Scenery.Add(Shapes.Sphere(0.8f, segments: 12), face + Vector3.Up * (radius + 0.9f), color: Palette.Sun);
+            course.Root.Prop("Signal post", foot + Vector3.Up * SignalHeight / 2, new CapsuleCollider(0.5f, SignalHeight));
+            course.Scenery.Add(SignalPost, foot + Vector3.Up * SignalHeight / 2, color: Palette.Pink);
+            var face = foot + new Vector3(-side * 0.4f, SignalHeight + SignalRadius * 0.6f, 0);
+            course.Scenery.Add(SignalRim, Placement.At(face, Vector3.Right * 90), color: Palette.Ink.Lighter(0.25f));
+            course.Root.Child("Lamp", face + Vector3.Forward * -0.5f).Show(SignalLamp, Material.Lamp);
+            course.Scenery.Add(SignalKnob, face + Vector3.Up * (SignalRadius + 0.9f), color: Palette.Sun);
         }
     };
 
     /// <summary>
-    /// White pickets and a low hedge just outside the rails, so that the path reads as a garden's. For level stretches. They are laid
-    /// in short pieces, so that only the pieces near the camera are drawn in full.
+    /// White pickets and a low hedge just outside the rails, so that the path reads as a garden's. For level stretches. The fence is
+    /// laid in short pieces, so that only the pieces near the camera are drawn in full; the hedge in long ones, for its rounded ends
+    /// cost as much as all the rest of it.
     /// </summary>
     public static readonly Feature Pickets = stretch =>
     {
-        var pieces = (int)MathF.Ceiling(stretch.Length / PieceLength);
-        var length = stretch.Length / pieces;
-        var (fence, hedge) = (Picket(length), Hedge(new Vector3(length - 0.2f, 1.6f, 1.6f)));
+        var (fences, hedges) = ((int)MathF.Ceiling(stretch.Length / PieceLength), (int)MathF.Ceiling(stretch.Length / HedgeLength));
+        var (fence, hedge) = (Picket(stretch.Length / fences), Hedge(new Vector3(stretch.Length / hedges - 0.2f, 1.6f, 1.6f)));
         foreach (var side in Stretch.Sides)
         {
-            foreach (var along in Stretch.Rows(pieces))
-            {
-                var middle = stretch.At(side, along);
-                stretch.Course.Scenery.Add(fence, Placement.At(middle + new Vector3(side * 1.3f, 0, -length / 2), Vector3.Up * -90), Material.Matte);
-                stretch.Course.Scenery.Add(hedge, Placement.At(middle + new Vector3(side * 2.8f, 0.2f, 0), Vector3.Up * 90));
-            }
+            foreach (var along in Stretch.Rows(fences))
+                stretch.Course.Scenery.Add(fence, Placement.At(stretch.At(side, along) + new Vector3(side * 1.3f, 0, -stretch.Length / fences / 2), Vector3.Up * -90), Material.Matte);
+            foreach (var along in Stretch.Rows(hedges))
+                stretch.Course.Scenery.Add(hedge, Placement.At(stretch.At(side, along) + new Vector3(side * 2.8f, 0.2f, 0), Vector3.Up * 90));
         }
     };
 }

@@ -22,8 +22,8 @@ public static class MeadowProps
     public static readonly Mesh Bush = new MeshBuilder()
         .Add(Ball, Leaf, scale: new Vector3(1.4f, 1.1f, 1.4f))
         .Add(Ball, Leaf.Lighter(0.18f), new Vector3(0.9f, -0.15f, -0.7f), scale: new Vector3(0.9f))
-        .Add(Ball, Palette.Pink, new Vector3(0.4f, 0.9f, 0.9f), scale: new Vector3(0.22f))
-        .Add(Ball, Palette.Cream, new Vector3(-0.8f, 0.7f, 0.6f), scale: new Vector3(0.2f))
+        .Add(Bud, Palette.Pink, new Vector3(0.4f, 0.9f, 0.9f), scale: new Vector3(0.22f))
+        .Add(Bud, Palette.Cream, new Vector3(-0.8f, 0.7f, 0.6f), scale: new Vector3(0.2f))
         .Build();
 
     /// <summary>A bumper: a pink tulip two units wide on a short stalk, standing on y = -1.1.</summary>
@@ -53,10 +53,10 @@ public static class MeadowProps
             .Add(Bud, petals, new Vector3(0, 0.7f, -0.1f), scale: new Vector3(0.55f, 0.25f, 0.55f))
             .Build());
 
-    /// <summary>Flat flowers that lie on the ground, for the lawn.</summary>
+    /// <summary>Flat flowers that lie on the ground, for the lawn: seen only from above, so drawn on their top alone.</summary>
     public static Mesh Daisy(Color petals) => new MeshBuilder()
-        .Add(Shapes.Prism(Shapes.Outline(7, 0.3f, 0.2f), 0.03f, rounding: 0), petals)
-        .Add(Shapes.Cylinder(0.11f, 0.05f, rounding: 0, segments: 6), Palette.Sun, Vector3.Up * 0.03f)
+        .Add(Star(Shapes.Outline(7, 0.3f, 0.2f)), petals, Vector3.Up * 0.02f)
+        .Add(Star(Shapes.Outline(6, 0.11f)), Palette.Sun, Vector3.Up * 0.04f)
         .Build();
 
     private static Mesh Star(Vector2[] outline) => new MeshBuilder().AddGrid(outline.Length + 1, 2, (column, row) =>
@@ -64,6 +64,8 @@ public static class MeadowProps
         var corner = row == 0 ? Vector2.Zero : outline[(outline.Length - column) % outline.Length];
         return new Vertex(new Vector3(corner.X, 0, corner.Y), Vector3.Up, corner);
     }).Build();
+
+    private static Mesh TwoFaced(Mesh face) => new MeshBuilder().Add(face).Add(face, turn: Vector3.Up * 180).Build();
 
     /// <summary>A round tree on a short trunk, some eight units high.</summary>
     public static Mesh Tree(Color leaves) => new MeshBuilder()
@@ -108,13 +110,17 @@ public static class MeadowProps
         foreach (var height in (float[])[0.45f, 1.05f])
             model.Add(Shapes.Box(new Vector3(length, 0.14f, 0.08f)), Palette.Cream, new Vector3(length / 2, height, -0.06f));
         for (var x = 0.2f; x < length; x += 0.7f)
-        {
-            model.Add(Shapes.Box(new Vector3(0.28f, 1.3f, 0.08f)), Color.White, new Vector3(x, 0.65f, 0))
-                .Add(Shapes.Box(new Vector3(0.2f, 0.2f, 0.08f)), Color.White, new Vector3(x, 1.3f, 0), Vector3.Forward * 45);
-        }
+            model.Add(Pale, Color.White, new Vector3(x, 0, 0));
 
-        return model.Build();
+        // From afar the pales run together into a white band.
+        return model.Build().WithCoarse(new MeshBuilder().Add(Shapes.Box(new Vector3(length, 1.2f, 0.08f)), Color.White, new Vector3(length / 2, 0.65f, 0)).Build());
     }
+
+    /// <summary>
+    /// One pointed board of a picket fence, standing on its foot. Fences run by the hundred, so it is as thin as paper and drawn on
+    /// both its faces.
+    /// </summary>
+    private static readonly Mesh Pale = TwoFaced(Star([new(0, 1.4f), new(-0.14f, 1.22f), new(-0.14f, 0), new(0.14f, 0), new(0.14f, 1.22f)]).Placed(turn: Vector3.Right * -90));
 
     /// <summary>A chequered blanket with a basket on it.</summary>
     public static Mesh Picnic(Color cloth) => new MeshBuilder()

@@ -6,15 +6,44 @@ public sealed class StatuesGameAI() : RaceAI(new StatuesGameAIController()), ISt
     /// <summary>This bot's own idea of the light, which follows the bear's a little early or late.</summary>
     public bool isGreenLight { get; private set; } = true;
 
+    /// <summary>
+    /// The changes of this bot's light still to come. A crowd of bots hears the bear twice a cycle, so these are kept as times rather
+    /// than as a delayed call each, which would leave garbage behind every cycle.
+    /// </summary>
+    private readonly List<(float At, bool Green)> switches = new(capacity: 4);
+
     public float distanceMoveInRedLight { get; set; }
     public Vector3 lastPosInRedLight { get; set; }
     public bool isShot { get; set; }
     public Vector3 Position => AIController.GetCurrentPosition();
     public bool HasCrossed => AIController.atFinishLine();
 
-    public void StartGreenLine(float delay) => this.DelayFunction(() => isGreenLight = true, delay);
+    /// <summary>After some seconds (the next frame, when there are none) the bot runs again.</summary>
+    public void StartGreenLine(float delay) => switches.Add((Time.Now + delay, true));
 
-    public void StartRedLight(float delay) => this.DelayFunction(() => isGreenLight = false, delay);
+    /// <summary>After some seconds (the next frame, when there are none) the bot stands still.</summary>
+    public void StartRedLight(float delay) => switches.Add((Time.Now + delay, false));
+
+    protected override void Update()
+    {
+        SwitchLight();
+        base.Update();
+    }
+
+    /// <summary>Takes the last of the changes that are due, by the time each was due.</summary>
+    private void SwitchLight()
+    {
+        var latest = float.NegativeInfinity;
+        for (var i = switches.Count - 1; i >= 0; i--)
+        {
+            var (at, green) = switches[i];
+            if (at > Time.Now)
+                continue;
+            if (at >= latest)
+                (latest, isGreenLight) = (at, green);
+            switches.RemoveAt(i);
+        }
+    }
 
     protected override void Steer()
     {

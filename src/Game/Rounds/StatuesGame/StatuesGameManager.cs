@@ -112,12 +112,15 @@ public sealed class StatuesGameManager(RoundHud hud, TeddyBear bear, BearLight l
         {
             var bot = listAIAlive[i];
             if (HasMovedTooFar(bot, BotLeeway))
-                BearShoot(bot.AIController.Node, () => KillBot(bot));
+                ShootBot(bot);
         }
 
         if (player is { IsRunning: true } && HasMovedTooFar(player, PlayerLeeway))
             BearShoot(player.Character.Node, KillPlayer);
     }
+
+    /// <summary>Apart from the loop that finds the bot, so that the loop leaves nothing behind each frame.</summary>
+    private void ShootBot(StatuesGameAI bot) => BearShoot(bot.AIController.Node, () => KillBot(bot));
 
     private static bool HasMovedTooFar(IStatue statue, float leeway)
     {

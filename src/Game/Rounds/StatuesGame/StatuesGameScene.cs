@@ -25,6 +25,12 @@ public static class StatuesGameScene
     /// <summary>A stone sixteen long, with a gap of three before and after it.</summary>
     private const float Crossing = 3 + 16 + 3;
 
+    /// <summary>
+    /// How much narrower the stone is than its way. One broad stone has no crack down its middle to slip into, and this leaves the
+    /// footbridge's rail, on the line between the two ways, clear of it.
+    /// </summary>
+    private const float StoneInset = 1.4f;
+
     private static readonly Material Gravel = new() { Pattern = Pattern.Dots, PatternSize = 0.8f, PatternColor = Earth.WithAlpha(0.22f), Gloss = 0.05f };
 
     private static readonly CourseTheme Theme = new(
@@ -44,7 +50,7 @@ public static class StatuesGameScene
         var lawns = course.Start(width: 36, depth: 26).Widen(30).Cursor;
         var half = course.Width / 2;
         course.Fork(
-            (Offset: -half / 2, Width: half, quick => Lawn(Lawn(quick, LawnLength).SteppingStones(lanes: 2, rows: 1, gap: 3, length: 16), LawnLength)),
+            (Offset: -half / 2, Width: half, quick => Lawn(Lawn(quick, LawnLength).Widen(half - StoneInset).SteppingStones(lanes: 1, rows: 1, gap: 3, length: 16).Widen(half), LawnLength)),
             (Offset: half / 2, Width: half, safe => Lawn(safe, 2 * LawnLength + Crossing)));
 
         var first = new Stretch(course, lawns, course.Width, LawnLength);
@@ -63,7 +69,8 @@ public static class StatuesGameScene
             Part(0.44f, 1, Color.Rgb(0xCDBBFF), Surfaces.Dots with { PatternColor = Color.White.WithAlpha(0.35f) }, PicketLanes, Daisies(24)),
             Signals(0), Signals(0.44f)])
             feature(second);
-        course.Finish(runUp: 6, runOut: 18)
+        // Everyone hops from the lawn onto the finish: its line lies just beyond the lawn's edge, so that they are over it at once.
+        course.Finish(runUp: 1, runOut: 23)
             .OnStilts(Meadow.BrookLevel, Wood);
 
         var round = new RoundScene(root, Map.StatuesGame, Meadow.Afternoon);

@@ -87,6 +87,29 @@ public sealed class StatuesGameTests : RaceFixture
     }
 
     [Fact]
+    public void ABotStopsAndRunsAgainAsItsOwnLightSaysEvenWhenTheNextCycleIsToldBeforeTheLastHasPlayedOut()
+    {
+        StartWatched();
+        var brain = Bots[0].Node.GetAbove<StatuesGameAI>()!;
+        Game.RunUntil(() => !Bear.isGreenLight);
+        Game.RunUntil(() => Bear.isGreenLight);
+        Game.Run(1.3f); // The bear's own word to run again has reached every bot, and its next to stop is not yet due.
+
+        brain.StartRedLight(0.2f);
+        brain.StartGreenLine(0.6f);
+        brain.StartRedLight(1);
+        brain.StartGreenLine(-1);
+        Game.Step();
+        Assert.True(brain.isGreenLight);
+        Game.Run(0.3f);
+        Assert.False(brain.isGreenLight);
+        Game.Run(0.5f);
+        Assert.True(brain.isGreenLight);
+        Game.Run(0.4f);
+        Assert.False(brain.isGreenLight);
+    }
+
+    [Fact]
     public void NobodyOverTheLineIsShot()
     {
         StartWatched();
@@ -135,7 +158,7 @@ public sealed class StatuesGameTests : RaceFixture
     public void KeepingRightCrossesTheBrookOnOneFloorWhileTheWayOnTheLeftIsJumped()
     {
         Game.EnterRound(Map.StatuesGame, Round.First);
-        var lastEdge = Finish.Z - 6;
+        var lastEdge = Finish.Z - 1;
 
         var right = FloorsUnder(x: 3.75f, from: lastEdge - 120, to: lastEdge - 0.5f);
         var left = FloorsUnder(x: -11.25f, from: lastEdge - 120, to: lastEdge - 0.5f);
