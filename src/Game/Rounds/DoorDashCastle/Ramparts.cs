@@ -15,12 +15,15 @@ public static class Ramparts
 
     private static readonly Material FarMasonry = Masonry with { CastsShadow = false, ReceivesShadow = false };
 
-    /// <summary>The masonry that carries a stretch out of the moat.</summary>
+    /// <summary>
+    /// The masonry that carries a stretch out of the moat. Its top would only ever be painted over by the floor, and it is as wide
+    /// as the view, so it has none.
+    /// </summary>
     public static readonly Feature Footing = stretch =>
     {
         var height = stretch.Start.Y - MoatLevel - Course.FloorThickness;
         var center = stretch.Middle with { Y = MoatLevel + height / 2 };
-        stretch.Course.Scenery.Add(Shapes.Box(new Vector3(stretch.Width + 0.6f, height, stretch.Length)), center, FarMasonry, Stone);
+        stretch.Course.Scenery.Add(Topless(Shapes.Box(new Vector3(stretch.Width + 0.6f, height, stretch.Length))), center, FarMasonry, Stone);
     };
 
     /// <summary>A parapet along each side, on its footing.</summary>
@@ -67,6 +70,13 @@ public static class Ramparts
         const float scale = 1.5f;
         course.Scenery.Add(Props.Tree(Palette.Pink), Placement.At(foot, scale: new Vector3(scale)));
         course.Root.Child("Crown", foot + Vector3.Up * 2.9f * scale).Add(new SphereCollider(1.6f * scale));
+    }
+
+    private static Mesh Topless(Mesh box)
+    {
+        var (vertices, indices) = (box.Vertices.ToArray(), box.Indices.ToArray());
+        var sides = indices.Chunk(3).Where(face => vertices[face[0]].Normal.Y < 0.5f);
+        return new Mesh(vertices, [.. sides.SelectMany(face => face)]);
     }
 
     private static void Parapet(this Course course, Vector3 from, Vector3 to)

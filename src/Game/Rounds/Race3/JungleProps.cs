@@ -10,9 +10,10 @@ public static class JungleProps
     private static readonly Color Heartwood = Color.Rgb(0xFFDFA6);
     private static readonly Mesh Ball = Shapes.Sphere(1, segments: 8);
 
-    /// <summary>A long leaf that arches from the origin toward +x.</summary>
+    /// <summary>A long leaf that arches from the origin toward +x. From afar it bends once, and is three-sided.</summary>
     private static readonly Mesh Frond = Shapes
         .Tube([(Vector3.Zero, 0.1f), (new(1.3f, 2.6f, 0), 0.75f), (new(3, 2.2f, 0), 0.8f), (new(4.6f, -3, 0), 0)], sides: 4)
+        .WithCoarse(Shapes.Tube([(Vector3.Zero, 0.1f), (new(2.2f, 2.7f, 0), 0.8f), (new(4.6f, -3, 0), 0)], sides: 3))
         .Placed(scale: new Vector3(1, 0.35f, 1));
 
     public static readonly Mesh Bush = new MeshBuilder()
