@@ -1,0 +1,83 @@
+namespace MainGame.Rounds.Soccer;
+
+/// <summary>
+/// What closes the stadium and lies beyond it: an outer wall in the two teams' colours with a tower at each corner, then a park of
+/// copses, and green hills on the horizon. None of it is within reach of the play, so nothing here collides.
+/// </summary>
+internal static class Outskirts
+{
+    /// <summary>The outer wall's half sizes, just behind the backs of the side and end stands.</summary>
+    public const float WallX = Stadium.SideStandX + 11.5f, WallZ = Stadium.EndStandZ + 13.5f;
+
+    private const float WallHeight = 10, WallThickness = 1.6f, BandHeight = 1.8f;
+    private const float TowerRadius = 4.2f, TowerHeight = 13, RoofHeight = 6;
+
+    private static readonly Color Stone = Palette.Cream;
+    public static readonly Color Grass = Color.Rgb(0x6FD38E);
+    private static readonly Color[] Leaves = [Color.Rgb(0x2FB57A), Color.Rgb(0x4CC46A), Color.Rgb(0x1F9E86)];
+
+    private static readonly Mesh Leafy = Shapes.Sphere(1, segments: 6);
+    private static readonly Mesh Trunk = Shapes.Cylinder(0.35f, 2.2f, rounding: 0, segments: 5, topRadius: 0.25f);
+
+    public static void Build(SceneryBatch scenery)
+    {
+        Wall(scenery);
+        foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
+            Tower(scenery, new Vector3(x * WallX, 0, z * WallZ), Scoreboard.TeamColor(z < 0 ? 0 : 1));
+
+        new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(WallX + 2, 0, WallZ + 2)), seed: 3)
+            .Strew([.. Leaves.Select(Copse)], 30, distance: (4, 22), height: (0, 0), scale: (0.9f, 1.4f))
+            .Strew([Hill(Grass.Darker(0.08f)), Hill(Color.Rgb(0x58C48C))], 22, distance: (110, 190), height: (-2, -2), scale: (0.8f, 1.6f));
+    }
+
+    /// <summary>Each half of the wall is in the colour of the team whose end it closes, under a cream coping and a coloured band.</summary>
+    private static void Wall(SceneryBatch scenery)
+    {
+        foreach (var end in (int[])[-1, 1])
+        {
+            var paint = Scoreboard.TeamColor(end < 0 ? 0 : 1);
+            var model = new MeshBuilder();
+            foreach (var side in (int[])[-1, 1])
+                Segment(model, new Vector3(side * WallX, 0, end * WallZ / 2), new Vector3(WallThickness, 0, WallZ), paint);
+            Segment(model, new Vector3(0, 0, end * WallZ), new Vector3(2 * WallX, 0, WallThickness), paint);
+            scenery.Add(model.Build(), Vector3.Zero, Props.Distant);
+        }
+    }
+
+    private static void Segment(MeshBuilder model, Vector3 foot, Vector3 size, Color paint)
+    {
+        var coping = size with { X = size.X + 0.6f, Z = size.Z + 0.6f, Y = 0.7f };
+        model.Add(Shapes.Box(size with { Y = WallHeight }), paint.Darker(0.1f), foot + Vector3.Up * WallHeight / 2)
+            .Add(Shapes.Box(size with { X = size.X + 0.2f, Z = size.Z + 0.2f, Y = BandHeight }), Stone, foot + Vector3.Up * (WallHeight - 2.4f))
+            .Add(Shapes.RoundedBox(coping, radius: 0.3f), Stone, foot + Vector3.Up * WallHeight);
+    }
+
+    private static void Tower(SceneryBatch scenery, Vector3 foot, Color paint)
+    {
+        var model = new MeshBuilder()
+            .Add(Shapes.Cylinder(TowerRadius, TowerHeight, rounding: 0.3f, segments: 14), Stone, Vector3.Up * TowerHeight / 2)
+            .Add(Shapes.Cylinder(TowerRadius + 0.25f, 2, rounding: 0.2f, segments: 14), paint, Vector3.Up * (TowerHeight - 3))
+            .Add(Shapes.Lathe([new(TowerRadius, -0.4f), new(TowerRadius + 0.8f, 0), new(0, RoofHeight)], segments: 14), paint, Vector3.Up * TowerHeight)
+            .Add(Props.Flag(Palette.Sun), at: Vector3.Up * (TowerHeight + RoofHeight - 0.5f))
+            .Build();
+        scenery.Add(model, foot, Props.Distant);
+    }
+
+    /// <summary>A low grassy knoll with three round trees on it.</summary>
+    private static Mesh Copse(Color leaves) => new MeshBuilder()
+        .Add(Props.Mound(6, 1.2f), Grass)
+        .Add(RoundTree(leaves), at: new Vector3(0, 1, 0.8f), scale: new Vector3(1.3f))
+        .Add(RoundTree(leaves.Lighter(0.12f)), at: new Vector3(-3.2f, 0.5f, -1.6f))
+        .Add(RoundTree(leaves.Darker(0.08f)), at: new Vector3(3.4f, 0.4f, -1), scale: new Vector3(0.8f))
+        .Build();
+
+    private static Mesh RoundTree(Color leaves) => new MeshBuilder()
+        .Add(Trunk, Color.Rgb(0xB9774E), Vector3.Up * 1.1f)
+        .Add(Leafy, leaves, Vector3.Up * 3.2f, scale: new Vector3(1.7f, 1.5f, 1.7f))
+        .Build();
+
+    private static Mesh Hill(Color color) => new MeshBuilder()
+        .Add(Props.Mound(34, 16), color)
+        .Add(Props.Mound(22, 10), color.Lighter(0.08f), new Vector3(26, 0, 8))
+        .Build();
+}
