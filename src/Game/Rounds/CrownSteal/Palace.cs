@@ -1,12 +1,12 @@
 namespace MainGame.Rounds.CrownSteal;
 
-/// <summary>What lies beyond the fence: a moat, blossom trees, and the palace, whose wings face the garden from every side.</summary>
+/// <summary>What lies beyond the fence: a moat, blossom trees, the grounds, and the palace, whose wings face the garden from every side.</summary>
 internal static class Palace
 {
     private const int Wings = 4;
     private const float Distance = 66;
-    private const float MoatFrom = Garden.Radius + 3;
-    private const float MoatTo = MoatFrom + 8;
+    public const float MoatFrom = Garden.Radius + 3;
+    public const float MoatTo = MoatFrom + 8;
 
     private static readonly Color Walls = Color.Rgb(0xFFD3DF);
     private static readonly Material Sunlit = Props.Distant with { Glow = 0.35f };
@@ -38,9 +38,8 @@ internal static class Palace
             scenery.Add(Tower(radius: 3, height: 9, Palette.Pink), Placement.OnCircle(Distance + 8, bearing + 45), Sunlit);
         }
 
-        new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(Distance)))
-            .Strew([Shapes.Ellipsoid(new Vector3(3, 1, 2.4f), segments: 12).Painted(_ => Color.Rgb(0x5CCB96))], 14, distance: (60, 110), height: (-4, 0), scale: (10, 18))
-            .Clouds(14, distance: (50, 120), height: (18, 40));
+        Parkland.Build(scenery, Distance);
+        new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(Distance))).Clouds(14, distance: (50, 120), height: (18, 40));
     }
 
     /// <summary>A front that faces -z, with a great crown over its gate.</summary>

@@ -16,8 +16,6 @@ internal static class Outskirts
     public static readonly Color Grass = Color.Rgb(0x6FD38E);
     private static readonly Color[] Leaves = [Color.Rgb(0x2FB57A), Color.Rgb(0x4CC46A), Color.Rgb(0x1F9E86)];
 
-    private static readonly Mesh Leafy = Shapes.Sphere(1, segments: 6);
-    private static readonly Mesh Trunk = Shapes.Cylinder(0.35f, 2.2f, rounding: 0, segments: 5, topRadius: 0.25f);
 
     public static void Build(SceneryBatch scenery)
     {
@@ -66,14 +64,9 @@ internal static class Outskirts
     /// <summary>A low grassy knoll with three round trees on it.</summary>
     private static Mesh Copse(Color leaves) => new MeshBuilder()
         .Add(Props.Mound(6, 1.2f), Grass)
-        .Add(RoundTree(leaves), at: new Vector3(0, 1, 0.8f), scale: new Vector3(1.3f))
-        .Add(RoundTree(leaves.Lighter(0.12f)), at: new Vector3(-3.2f, 0.5f, -1.6f))
-        .Add(RoundTree(leaves.Darker(0.08f)), at: new Vector3(3.4f, 0.4f, -1), scale: new Vector3(0.8f))
-        .Build();
-
-    private static Mesh RoundTree(Color leaves) => new MeshBuilder()
-        .Add(Trunk, Color.Rgb(0xB9774E), Vector3.Up * 1.1f)
-        .Add(Leafy, leaves, Vector3.Up * 3.2f, scale: new Vector3(1.7f, 1.5f, 1.7f))
+        .Add(Props.FarTree(leaves), at: new Vector3(0, 1, 0.8f), scale: new Vector3(1.3f))
+        .Add(Props.FarTree(leaves.Lighter(0.12f)), at: new Vector3(-3.2f, 0.5f, -1.6f))
+        .Add(Props.FarTree(leaves.Darker(0.08f)), at: new Vector3(3.4f, 0.4f, -1), scale: new Vector3(0.8f))
         .Build();
 
     private static Mesh Hill(Color color) => new MeshBuilder()
