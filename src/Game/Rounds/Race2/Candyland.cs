@@ -1,12 +1,14 @@
 namespace MainGame.Rounds.Race2;
 
-/// <summary>What lies round Candy Carousel: strawberry milk with giant sweets standing in it, and a cake behind the finish.</summary>
+/// <summary>What lies round Candy Carousel: strawberry milk with giant sweets standing in it, gumdrop hills and cream peaks on the horizon, and a cake behind the finish.</summary>
 public static class Candyland
 {
     public const float MilkLevel = -11;
 
     private static readonly Color Milk = Color.Rgb(0xFF9CBF);
     private static readonly Color Pistachio = Color.Rgb(0x8CEBB8);
+
+    private static readonly Material Sugared = Props.Distant with { Pattern = Pattern.Dots, PatternSize = 2.4f, PatternColor = Color.White.WithAlpha(0.35f) };
 
     public static void Surround(Course course)
     {
@@ -19,6 +21,8 @@ public static class Candyland
             .Strew([.. ((Color[])[Palette.Sky, Palette.Sun, Pistachio]).Select(Sweets.Cupcake)], 13, distance: (18, 70), afloat, scale: (5, 9))
             .Strew([Sweets.IceCream(Pistachio, Palette.Pink), Sweets.IceCream(Sweets.Chocolate, Palette.Cream)], 14, distance: (40, 110), afloat, scale: (6, 11))
             .Strew([.. Palette.Party.Select(Sweets.Bonbon)], 18, distance: (12, 70), height: (14, 36), scale: (1, 1.8f))
+            .Strew([.. ((Color[])[Palette.Pink, Palette.Mint, Palette.Sun, Palette.Violet, Palette.Sky, Palette.Orange]).Select(Sweets.Gumdrop)], 26, distance: (115, 185), afloat, scale: (0.8f, 1.7f), Sugared)
+            .Strew([Sweets.CreamPeak()], 9, distance: (150, 230), afloat, scale: (1, 1.6f))
             .Clouds(22, distance: (45, 130), height: (20, 55), Color.Rgb(0xFFD6EE));
         course.Scenery.Add(Sweets.Cake(), Placement.At(course.Cursor with { Y = MilkLevel } + Vector3.Forward * 30, scale: new Vector3(2.8f)), Props.Distant);
     }
