@@ -47,7 +47,9 @@ public static class PlanetScene
 
         (round.Camera.DefaultDistance, round.Camera.DefaultVerticalAngle, round.Camera.LowestY) = (13, 52, float.NegativeInfinity);
         round.Populate(() => new PlanetAI(meteors));
-        root.Child("Heavens").Show(Moonscape.Heavens(), Material.Lamp with { Glow = 0.55f }).Node.Add(new FollowObject(round.Camera.Node));
+        var heavens = root.Child("Heavens").Show(Moonscape.Heavens(), Material.Lamp with { Glow = 0.55f }).Node;
+        heavens.Add(new FollowObject(round.Camera.Node));
+        heavens.Child("Nebulae").Show(Moonscape.Nebulae(), Material.Lamp with { Blending = Blending.Additive, DoubleSided = true, ReceivesShadow = false });
     }
 
     /// <summary>Points spread evenly over the moon's upper cap, spiralling out from the top: a small round fills only the middle.</summary>
