@@ -70,7 +70,7 @@ internal static class Outskirts
         .Build();
 
     private static Mesh Hill(Color color) => new MeshBuilder()
-        .Add(Props.Mound(34, 16), color)
-        .Add(Props.Mound(22, 10), color.Lighter(0.08f), new Vector3(26, 0, 8))
+        .Add(Props.Mound(34, 24), color)
+        .Add(Props.Mound(22, 15), color.Lighter(0.08f), new Vector3(26, 0, 8))
         .Build();
 }
