@@ -21,6 +21,7 @@ public static class GameShowStudio
     private const int LightStrips = 24;
 
     private static readonly Color Backstage = Color.Rgb(0x21165A);
+    private static readonly Material StudioFloor = Props.Distant with { Gloss = 0.5f, Pattern = Pattern.Tiles, PatternSize = 3, PatternColor = Color.Rgb(0x8F7BFF).WithAlpha(0.22f) };
     private static readonly Material Floodlit = Props.Distant with { Glow = 0.3f };
     private static readonly Material Beam = Material.Lamp with { Blending = Blending.Additive, ReceivesShadow = false };
     private static readonly Material Screens = Props.Distant with { Glow = 0.55f, Pattern = Pattern.Tiles, PatternSize = 2.2f, PatternColor = Color.Rgb(0xB08CFF).WithAlpha(0.3f), DoubleSided = true };
@@ -32,7 +33,7 @@ public static class GameShowStudio
     public static void Build(Node root, SceneryBatch scenery)
     {
         Pit(scenery);
-        scenery.Add(Shapes.Disc(300, segments: 48, holeRadius: PitRadius + 0.5f), Vector3.Up * RimY, Props.Distant, Backstage);
+        scenery.Add(Shapes.Disc(300, segments: 48, holeRadius: PitRadius + 0.5f), Vector3.Up * RimY, StudioFloor, Backstage);
         var stands = new Stands(scenery, root) { Tiers = 5, SeatSpacing = 2, Steps = Color.Rgb(0x3A2B8F), Footing = 1 };
         for (var i = 0; i < Towers; i++)
         {
