@@ -24,7 +24,8 @@ internal static class Moonscape
     {
         var random = new Random(10);
         var craters = Enumerable.Range(0, Craters).Select(_ => (Direction: Somewhere(random), Degrees: random.Range(6f, 16f))).ToList();
-        var maria = Enumerable.Range(0, Maria).Select(_ => (Direction: Somewhere(random), Degrees: random.Range(24f, 40f))).ToList();
+        var plains = new Random(11); // Apart from the boulders' draws, so that painting the ground never moves a boulder.
+        var maria = Enumerable.Range(0, Maria).Select(_ => (Direction: Somewhere(plains), Degrees: plains.Range(24f, 40f))).ToList();
         var look = new MeshBuilder().Add(Face(radius, craters, maria));
 
         foreach (var _ in Enumerable.Range(0, Boulders))
