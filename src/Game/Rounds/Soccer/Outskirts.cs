@@ -12,6 +12,8 @@ internal static class Outskirts
     private const float WallHeight = 10, WallThickness = 1.6f, BandHeight = 1.8f;
     private const float TowerRadius = 4.2f, TowerHeight = 13, RoofHeight = 6;
 
+    private const float CupSetBack = 16, CupScale = 2.1f;
+
     private static readonly Color Stone = Palette.Cream;
     public static readonly Color Grass = Color.Rgb(0x6FD38E);
     private static readonly Color[] Leaves = [Color.Rgb(0x2FB57A), Color.Rgb(0x4CC46A), Color.Rgb(0x1F9E86)];
@@ -22,6 +24,11 @@ internal static class Outskirts
         Wall(scenery);
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
             Tower(scenery, new Vector3(x * WallX, 0, z * WallZ), Scoreboard.TeamColor(z < 0 ? 0 : 1));
+
+        // The cup that the match is played for, over each end, where the camera looks on the way to a goal.
+        var cup = Cup();
+        foreach (var end in (int[])[-1, 1])
+            scenery.Add(cup, Placement.At(new Vector3(0, 0, end * (WallZ + CupSetBack)), scale: new Vector3(CupScale)), Props.Gold, Palette.Sun);
 
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(WallX + 2, 0, WallZ + 2)), seed: 3)
             .Strew([.. Leaves.Select(Copse)], 30, distance: (4, 22), height: (0, 0), scale: (0.9f, 1.4f))
@@ -59,6 +66,16 @@ internal static class Outskirts
             .Add(Props.Flag(Palette.Sun), at: Vector3.Up * (TowerHeight + RoofHeight - 0.5f))
             .Build();
         scenery.Add(model, foot, Props.Distant);
+    }
+
+    /// <summary>A golden cup with two handles on a plinth, about fifteen units high.</summary>
+    private static Mesh Cup()
+    {
+        Vector2[] bowl = [new(4, 0), new(4, 1.4f), new(1.6f, 2), new(0.9f, 3.4f), new(0.8f, 6), new(1.8f, 7.2f), new(4.6f, 9), new(6.2f, 12.5f), new(6.6f, 15), new(6, 15), new(0, 13)];
+        var model = new MeshBuilder().Add(Shapes.Lathe(bowl, segments: 16));
+        foreach (var side in (int[])[-1, 1])
+            model.Add(Shapes.Torus(2.6f, 0.55f, segments: 18, sides: 6), at: new Vector3(side * 5.6f, 11, 0), turn: Vector3.Right * 90);
+        return model.Build();
     }
 
     /// <summary>A low grassy knoll with three round trees on it.</summary>
