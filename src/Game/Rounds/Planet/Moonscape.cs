@@ -48,26 +48,29 @@ internal static class Moonscape
 
     /// <summary>
     /// The planets, far enough off to sit still in the sky as the camera goes round, and spread all round it, for the camera looks
-    /// every way as the player walks round the moon.
+    /// every way as the player walks round the moon. Each is a mesh of its own, so that those behind the camera are not drawn.
     /// </summary>
-    public static Mesh Heavens()
+    public static IEnumerable<Mesh> Heavens()
     {
-        var ringed = new Vector3(-330, 150, 420);
-        var ringTilt = new Vector3(16, 0, 22);
-        var model = new MeshBuilder()
+        var (ringed, ringTilt) = (new Vector3(-330, 150, 420), new Vector3(16, 0, 22));
+        yield return new MeshBuilder()
             .Add(Shapes.Sphere(52, segments: 32), Palette.Pink, ringed)
             .Add(Shapes.Sphere(52.5f, segments: 32), Palette.Pink.Lighter(0.3f), ringed, scale: new Vector3(1, 0.18f, 1))
             .Add(Shapes.Torus(92, 9, segments: 56, sides: 4), Palette.Sun, ringed, turn: ringTilt, scale: new Vector3(1, 0.08f, 1))
             .Add(Shapes.Torus(74, 5, segments: 56, sides: 4), Palette.Cream, ringed, turn: ringTilt, scale: new Vector3(1, 0.08f, 1))
+            .Build();
+        yield return new MeshBuilder()
             .Add(Shapes.Sphere(30, segments: 24), Palette.Mint, new Vector3(430, -90, -260))
             .Add(Shapes.Sphere(30.5f, segments: 24), Palette.Mint.Lighter(0.35f), new Vector3(430, -90, -260), scale: new Vector3(1, 0.2f, 1))
-            .Add(Shapes.Sphere(9, segments: 12), Palette.Sky, new Vector3(150, 260, 330));
-        Banded(model, new Vector3(-250, -390, -220), 44, Palette.Orange, Palette.Coral, Palette.Cream);
-        Banded(model, new Vector3(360, -300, 280), 26, Palette.Violet.Lighter(0.2f), Palette.Sky, Palette.Cream);
-        model.Add(Shapes.Torus(46, 4, segments: 40, sides: 4), Palette.Sky.Lighter(0.3f), new Vector3(360, -300, 280), turn: new Vector3(-24, 0, 30), scale: new Vector3(1, 0.08f, 1));
-        model.Add(Shapes.Sphere(14, segments: 14), Palette.Sun, new Vector3(-460, -60, -150));
-        model.Add(Shapes.Sphere(11, segments: 14), Palette.Coral.Lighter(0.2f), new Vector3(80, 120, -470));
-        return model.Build();
+            .Build();
+        yield return Shapes.Sphere(9, segments: 12).Placed(new Vector3(150, 260, 330)).Painted(_ => Palette.Sky);
+        yield return Banded(new Vector3(-250, -390, -220), 44, Palette.Orange, Palette.Coral, Palette.Cream);
+        yield return new MeshBuilder()
+            .Add(Banded(new Vector3(360, -300, 280), 26, Palette.Violet.Lighter(0.2f), Palette.Sky, Palette.Cream))
+            .Add(Shapes.Torus(46, 4, segments: 40, sides: 4), Palette.Sky.Lighter(0.3f), new Vector3(360, -300, 280), turn: new Vector3(-24, 0, 30), scale: new Vector3(1, 0.08f, 1))
+            .Build();
+        yield return Shapes.Sphere(14, segments: 14).Placed(new Vector3(-460, -60, -150)).Painted(_ => Palette.Sun);
+        yield return Shapes.Sphere(11, segments: 14).Placed(new Vector3(80, 120, -470)).Painted(_ => Palette.Coral.Lighter(0.2f));
     }
 
     /// <summary>Glowing clouds of gas in the dark, each a few discs that face the middle and fade out toward their rims.</summary>
@@ -91,11 +94,12 @@ internal static class Moonscape
     }
 
     /// <summary>A gas giant with bands round its middle: the first colour is the narrowest and lies on top of the others.</summary>
-    private static void Banded(MeshBuilder model, Vector3 at, float radius, Color body, params Color[] bands)
+    private static Mesh Banded(Vector3 at, float radius, Color body, params Color[] bands)
     {
-        model.Add(Shapes.Sphere(radius, segments: 24), body, at);
+        var model = new MeshBuilder().Add(Shapes.Sphere(radius, segments: 24), body, at);
         foreach (var (i, band) in bands.Index())
-            model.Add(Shapes.Sphere(radius * (1 + 0.012f * (bands.Length - i)), segments: 24), band, at, scale: new Vector3(1, 0.14f + 0.16f * i, 1));
+            model.Add(Shapes.Sphere(radius * (1 + 0.012f * (bands.Length - i)), segments: 20), band, at, scale: new Vector3(1, 0.14f + 0.16f * i, 1));
+        return model.Build();
     }
 
     /// <summary>Bands of glittering dust round the moon, well above the highest jump and beyond the camera, tilted across the sky.</summary>

@@ -47,8 +47,10 @@ public static class PlanetScene
 
         (round.Camera.DefaultDistance, round.Camera.DefaultVerticalAngle, round.Camera.LowestY) = (13, 52, float.NegativeInfinity);
         round.Populate(() => new PlanetAI(meteors));
-        var heavens = root.Child("Heavens").Show(Moonscape.Heavens(), Material.Lamp with { Glow = 0.55f }).Node;
+        var heavens = root.Child("Heavens");
         heavens.Add(new FollowObject(round.Camera.Node));
+        foreach (var planet in Moonscape.Heavens())
+            heavens.Child("Planet").Show(planet, Material.Lamp with { Glow = 0.55f });
         heavens.Child("Nebulae").Show(Moonscape.Nebulae(), Material.Lamp with { Blending = Blending.Additive, DoubleSided = true, ReceivesShadow = false });
     }
 
