@@ -47,6 +47,10 @@ public static class PlanetScene
 
         (round.Camera.DefaultDistance, round.Camera.DefaultVerticalAngle, round.Camera.LowestY) = (13, 52, float.NegativeInfinity);
         round.Populate(() => new PlanetAI(meteors));
+        var halo = moon.Attach(new Node("Halo") { LocalScale = new Vector3(1 / FirstScale) });
+        halo.Show(Halo.Ring(radius), Material.Lamp with { Blending = Blending.Additive, DoubleSided = true, ReceivesShadow = false });
+        halo.Add(new Halo(round.Camera.Node));
+
         var heavens = root.Child("Heavens");
         heavens.Add(new FollowObject(round.Camera.Node));
         foreach (var planet in Moonscape.Heavens())
