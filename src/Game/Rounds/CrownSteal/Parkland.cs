@@ -9,37 +9,43 @@ internal static class Parkland
     private const float AvenueWidth = 6, BridgeLength = Palace.MoatTo - Palace.MoatFrom + 3;
 
     private static readonly Color Path = Color.Rgb(0xD9CBFF);
-    private static readonly Color Cypress = Color.Rgb(0x1E9E6E);
+    private static readonly Color Needles = Color.Rgb(0x1E9E6E);
     private static readonly Color[] Flowers = [Palette.Pink, Palette.Sun, Color.Rgb(0xC9A6FF), Palette.Coral];
 
     private static readonly Material Paving = new() { Pattern = Pattern.Tiles, PatternColor = Color.White.WithAlpha(0.5f), PatternSize = 2, CastsShadow = false, ReceivesShadow = false };
     private static readonly Material Blooms = Props.Distant with { Pattern = Pattern.Dots, PatternSize = 0.8f, PatternColor = Color.White.WithAlpha(0.45f) };
 
+    // The models are made once, for every visit to the palace.
+    private static readonly Mesh TheBridge = Bridge();
+    private static readonly Mesh Cypress = CypressTree();
+    private static readonly Mesh Bed = FlowerBed();
+    private static readonly Mesh BedFlowers = Shapes.Disc(2.6f, segments: 16);
+    private static readonly Mesh[] Hills = [Hill(Color.Rgb(0x5CCB96)), Hill(Color.Rgb(0x7BD98A))];
+
     public static void Build(SceneryBatch scenery, float wingDistance)
     {
-        var (bridge, cypress, bed) = (Bridge(), CypressTree(), FlowerBed());
         var avenue = Shapes.Plane(new Vector2(AvenueWidth, wingDistance - Palace.MoatTo), cells: 2);
         for (var i = 0; i < 4; i++)
         {
             var bearing = 90f * i;
-            scenery.Add(bridge, Placement.OnCircle((Palace.MoatFrom + Palace.MoatTo) / 2, bearing), Props.Distant);
+            scenery.Add(TheBridge, Placement.OnCircle((Palace.MoatFrom + Palace.MoatTo) / 2, bearing), Props.Distant);
             scenery.Add(avenue, Placement.OnCircle((Palace.MoatTo + wingDistance) / 2, bearing, height: 0.02f), Paving, Path);
             for (var along = Palace.MoatTo + 3; along < wingDistance - 6; along += 4.5f)
             {
                 foreach (var side in (int[])[-1, 1])
-                    scenery.Add(cypress, Placement.OnCircle(along, bearing + side * Scalar.RadiansToDegrees * (AvenueWidth / 2 + 1.4f) / along), Props.Distant);
+                    scenery.Add(Cypress, Placement.OnCircle(along, bearing + side * Scalar.RadiansToDegrees * (AvenueWidth / 2 + 1.4f) / along), Props.Distant);
             }
 
             foreach (var side in (int[])[-1, 1])
             {
                 var (at, color) = (bearing + side * 11, Flowers[(i + (side + 1) / 2) % Flowers.Length]);
-                scenery.Add(bed, Placement.OnCircle(Palace.MoatTo + 9, at), Props.Distant);
-                scenery.Add(Shapes.Disc(2.6f, segments: 16), Placement.OnCircle(Palace.MoatTo + 9, at, height: 0.35f), Blooms, color);
+                scenery.Add(Bed, Placement.OnCircle(Palace.MoatTo + 9, at), Props.Distant);
+                scenery.Add(BedFlowers, Placement.OnCircle(Palace.MoatTo + 9, at, height: 0.35f), Blooms, color);
             }
         }
 
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(wingDistance)), seed: 5)
-            .Strew([Hill(Color.Rgb(0x5CCB96)), Hill(Color.Rgb(0x7BD98A))], 16, distance: (55, 120), height: (-1, -1), scale: (0.9f, 1.7f));
+            .Strew(Hills, 16, distance: (55, 120), height: (-1, -1), scale: (0.9f, 1.7f));
     }
 
     /// <summary>A low stone bridge along z with a railing each side, as long as the moat is wide.</summary>
@@ -59,7 +65,7 @@ internal static class Parkland
 
     private static Mesh CypressTree() => new MeshBuilder()
         .Add(Shapes.Cylinder(0.25f, 1, rounding: 0, segments: 5), Color.Rgb(0xB9774E), Vector3.Up * 0.5f)
-        .Add(Shapes.Lathe([new(0, 0.6f), new(1, 1.4f), new(0.9f, 3.4f), new(0, 5.6f)], segments: 7), Cypress)
+        .Add(Shapes.Lathe([new(0, 0.6f), new(1, 1.4f), new(0.9f, 3.4f), new(0, 5.6f)], segments: 7), Needles)
         .Build();
 
     /// <summary>A round border of clipped hedge; the flowers inside are a disc in the bed's colour.</summary>

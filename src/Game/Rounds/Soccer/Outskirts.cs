@@ -19,34 +19,38 @@ internal static class Outskirts
     private static readonly Color[] Leaves = [Color.Rgb(0x2FB57A), Color.Rgb(0x4CC46A), Color.Rgb(0x1F9E86)];
 
 
+    // The models are made once, for every visit to the stadium.
+    private static readonly Mesh[] WallHalves = [WallHalf(-1), WallHalf(1)];
+    private static readonly Mesh[] Towers = [Tower(Scoreboard.TeamColor(0)), Tower(Scoreboard.TeamColor(1))];
+    private static readonly Mesh TheCup = Cup();
+    private static readonly Mesh[] Copses = [.. Leaves.Select(Copse)];
+    private static readonly Mesh[] Hills = [Hill(Grass.Darker(0.08f)), Hill(Color.Rgb(0x58C48C))];
+
     public static void Build(SceneryBatch scenery)
     {
-        Wall(scenery);
+        foreach (var half in WallHalves)
+            scenery.Add(half, Vector3.Zero, Props.Distant);
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
-            Tower(scenery, new Vector3(x * WallX, 0, z * WallZ), Scoreboard.TeamColor(z < 0 ? 0 : 1));
+            scenery.Add(Towers[z < 0 ? 0 : 1], new Vector3(x * WallX, 0, z * WallZ), Props.Distant);
 
         // The cup that the match is played for, over each end, where the camera looks on the way to a goal.
-        var cup = Cup();
         foreach (var end in (int[])[-1, 1])
-            scenery.Add(cup, Placement.At(new Vector3(0, 0, end * (WallZ + CupSetBack)), scale: new Vector3(CupScale)), Props.Gold, Palette.Sun);
+            scenery.Add(TheCup, Placement.At(new Vector3(0, 0, end * (WallZ + CupSetBack)), scale: new Vector3(CupScale)), Props.Gold, Palette.Sun);
 
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(WallX + 2, 0, WallZ + 2)), seed: 3)
-            .Strew([.. Leaves.Select(Copse)], 30, distance: (4, 22), height: (0, 0), scale: (0.9f, 1.4f))
-            .Strew([Hill(Grass.Darker(0.08f)), Hill(Color.Rgb(0x58C48C))], 22, distance: (110, 190), height: (-2, -2), scale: (0.8f, 1.6f));
+            .Strew(Copses, 30, distance: (4, 22), height: (0, 0), scale: (0.9f, 1.4f))
+            .Strew(Hills, 22, distance: (110, 190), height: (-2, -2), scale: (0.8f, 1.6f));
     }
 
     /// <summary>Each half of the wall is in the colour of the team whose end it closes, under a cream coping and a coloured band.</summary>
-    private static void Wall(SceneryBatch scenery)
+    private static Mesh WallHalf(int end)
     {
-        foreach (var end in (int[])[-1, 1])
-        {
-            var paint = Scoreboard.TeamColor(end < 0 ? 0 : 1);
-            var model = new MeshBuilder();
-            foreach (var side in (int[])[-1, 1])
-                Segment(model, new Vector3(side * WallX, 0, end * WallZ / 2), new Vector3(WallThickness, 0, WallZ), paint);
-            Segment(model, new Vector3(0, 0, end * WallZ), new Vector3(2 * WallX, 0, WallThickness), paint);
-            scenery.Add(model.Build(), Vector3.Zero, Props.Distant);
-        }
+        var paint = Scoreboard.TeamColor(end < 0 ? 0 : 1);
+        var model = new MeshBuilder();
+        foreach (var side in (int[])[-1, 1])
+            Segment(model, new Vector3(side * WallX, 0, end * WallZ / 2), new Vector3(WallThickness, 0, WallZ), paint);
+        Segment(model, new Vector3(0, 0, end * WallZ), new Vector3(2 * WallX, 0, WallThickness), paint);
+        return model.Build();
     }
 
     private static void Segment(MeshBuilder model, Vector3 foot, Vector3 size, Color paint)
@@ -57,16 +61,12 @@ internal static class Outskirts
             .Add(Shapes.RoundedBox(coping, radius: 0.3f), Stone, foot + Vector3.Up * WallHeight);
     }
 
-    private static void Tower(SceneryBatch scenery, Vector3 foot, Color paint)
-    {
-        var model = new MeshBuilder()
-            .Add(Shapes.Cylinder(TowerRadius, TowerHeight, rounding: 0.3f, segments: 14), Stone, Vector3.Up * TowerHeight / 2)
-            .Add(Shapes.Cylinder(TowerRadius + 0.25f, 2, rounding: 0.2f, segments: 14), paint, Vector3.Up * (TowerHeight - 3))
-            .Add(Shapes.Lathe([new(TowerRadius, -0.4f), new(TowerRadius + 0.8f, 0), new(0, RoofHeight)], segments: 14), paint, Vector3.Up * TowerHeight)
-            .Add(Props.Flag(Palette.Sun), at: Vector3.Up * (TowerHeight + RoofHeight - 0.5f))
-            .Build();
-        scenery.Add(model, foot, Props.Distant);
-    }
+    private static Mesh Tower(Color paint) => new MeshBuilder()
+        .Add(Shapes.Cylinder(TowerRadius, TowerHeight, rounding: 0.3f, segments: 14), Stone, Vector3.Up * TowerHeight / 2)
+        .Add(Shapes.Cylinder(TowerRadius + 0.25f, 2, rounding: 0.2f, segments: 14), paint, Vector3.Up * (TowerHeight - 3))
+        .Add(Shapes.Lathe([new(TowerRadius, -0.4f), new(TowerRadius + 0.8f, 0), new(0, RoofHeight)], segments: 14), paint, Vector3.Up * TowerHeight)
+        .Add(Props.Flag(Palette.Sun), at: Vector3.Up * (TowerHeight + RoofHeight - 0.5f))
+        .Build();
 
     /// <summary>A golden cup with two handles on a plinth, about fifteen units high.</summary>
     private static Mesh Cup()
