@@ -14,6 +14,7 @@ public static class Props
     public static readonly Mesh Crown = CrownOf(segments: 8).WithCoarse(CrownOf(segments: 4));
 
     private static readonly Mesh Ball = Shapes.Sphere(1, segments: 12);
+    private static readonly Mesh FewFaces = Shapes.Sphere(1, segments: 6);
 
     /// <summary>A box with rounded edges up close and sharp ones from afar, where the rounding is too small to see.</summary>
     public static Mesh Block(Vector3 size, float radius = 0.2f) => Shapes.RoundedBox(size, radius).WithCoarse(Shapes.Box(size));
@@ -54,6 +55,12 @@ public static class Props
         .Add(Shapes.Cylinder(0.35f, 2, rounding: 0, segments: 6, topRadius: 0.22f), Color.Rgb(0xB9774E), Vector3.Up)
         .Add(Ball, leaves, Vector3.Up * 2.9f, scale: new Vector3(1.5f, 1.35f, 1.5f))
         .Add(Ball, leaves.Lighter(0.18f), new Vector3(0.8f, 2.3f, -0.6f), scale: new Vector3(0.9f))
+        .Build();
+
+    /// <summary>A round tree of few faces, about five units high, for parks and hills seen from afar.</summary>
+    public static Mesh FarTree(Color leaves) => new MeshBuilder()
+        .Add(Shapes.Cylinder(0.35f, 2.2f, rounding: 0, segments: 5, topRadius: 0.25f), Color.Rgb(0xB9774E), Vector3.Up * 1.1f)
+        .Add(FewFaces, leaves, Vector3.Up * 3.2f, scale: new Vector3(1.7f, 1.5f, 1.7f))
         .Build();
 
     /// <summary>A floating lump of ground, five units in radius, whose flat top is at the origin.</summary>

@@ -1,12 +1,12 @@
 namespace MainGame.Rounds.CrownSteal;
 
-/// <summary>What lies beyond the fence: a moat, blossom trees, and the palace, whose wings face the garden from every side.</summary>
+/// <summary>What lies beyond the fence: a moat, blossom trees, the grounds, and the palace, whose wings face the garden from every side.</summary>
 internal static class Palace
 {
     private const int Wings = 4;
     private const float Distance = 66;
-    private const float MoatFrom = Garden.Radius + 3;
-    private const float MoatTo = MoatFrom + 8;
+    public const float MoatFrom = Garden.Radius + 3;
+    public const float MoatTo = MoatFrom + 8;
 
     private static readonly Color Walls = Color.Rgb(0xFFD3DF);
     private static readonly Material Sunlit = Props.Distant with { Glow = 0.35f };
@@ -18,6 +18,11 @@ internal static class Palace
         .Add(Shapes.Lathe([new(0.65f, 0), new(0, 0)], segments: 4, degrees: 180), at: Vector3.Up * 0.9f, turn: Vector3.Right * -90)
         .Build();
 
+    // The palace is modelled once, for every visit to it.
+    private static readonly Mesh TheWing = Wing();
+    private static readonly Mesh CornerTower = Tower(radius: 3, height: 9, Palette.Pink);
+    private static readonly Mesh[] Trees = [.. Blossoms.Select(Props.Tree)];
+
     public static void Build(Node root, SceneryBatch scenery)
     {
         var water = Material.Lamp with { Pattern = Pattern.Waves, PatternSize = 4, PatternDrift = new Vector2(0.5f, 0.3f) };
@@ -26,21 +31,19 @@ internal static class Palace
         scenery.Add(Shapes.Torus(MoatTo, 0.5f, segments: 72, sides: 4), Vector3.Zero, Sunlit, Garden.Stone);
         scenery.Add(Shapes.Disc(500, segments: 72, holeRadius: MoatTo), Vector3.Zero, Material.Lamp, Color.Rgb(0x74D98F));
 
-        var (wing, trees) = (Wing(), Blossoms.Select(Props.Tree).ToList());
         var courtiers = new Stands(scenery, root) { Tiers = 3, SeatSpacing = 2, Steps = Color.Rgb(0xB9A6FF), Footing = 1 };
         for (var i = 0; i < Wings; i++)
         {
             var bearing = 360f * i / Wings;
-            scenery.Add(wing, Placement.OnCircle(Distance, bearing), Sunlit);
+            scenery.Add(TheWing, Placement.OnCircle(Distance, bearing), Sunlit);
             courtiers.Curved(Vector3.Up, MoatTo + 3, bearing + 34, bearing + 56);
             foreach (var (k, degrees) in ((float[])[-27, -19, 19, 27]).Index())
-                scenery.Add(trees[(i + k) % trees.Count], Placement.OnCircle(MoatTo + 6, bearing + degrees, scale: 1.3f), Sunlit);
-            scenery.Add(Tower(radius: 3, height: 9, Palette.Pink), Placement.OnCircle(Distance + 8, bearing + 45), Sunlit);
+                scenery.Add(Trees[(i + k) % Trees.Length], Placement.OnCircle(MoatTo + 6, bearing + degrees, scale: 1.3f), Sunlit);
+            scenery.Add(CornerTower, Placement.OnCircle(Distance + 8, bearing + 45), Sunlit);
         }
 
-        new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(Distance)))
-            .Strew([Shapes.Ellipsoid(new Vector3(3, 1, 2.4f), segments: 12).Painted(_ => Color.Rgb(0x5CCB96))], 14, distance: (60, 110), height: (-4, 0), scale: (10, 18))
-            .Clouds(14, distance: (50, 120), height: (18, 40));
+        Parkland.Build(scenery, Distance);
+        new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(Distance))).Clouds(14, distance: (50, 120), height: (18, 40));
     }
 
     /// <summary>A front that faces -z, with a great crown over its gate.</summary>

@@ -1,6 +1,6 @@
 namespace MainGame.Rounds.MemoryMatching;
 
-/// <summary>What lies round the stage: a deep pit that glows red, the studio floor beyond it, the audience, and the lights.</summary>
+/// <summary>What lies round the stage: a deep pit that glows red, the studio floor beyond it, the audience, the lights, and a wall of screens round it all.</summary>
 public static class GameShowStudio
 {
     /// <summary>Wider than a running jump from the stage's corner carries, so that the pit cannot be jumped.</summary>
@@ -14,9 +14,17 @@ public static class GameShowStudio
     private const float AisleDegrees = 8;
     private const float BeamLeanDegrees = 13;
 
+    /// <summary>The studio's round wall stands behind the back row of the audience.</summary>
+    private const float WallRadius = TowerRadius + 2 + 5 * Stands.TierDepth + 5;
+
+    private const float WallHeight = 26;
+    private const int LightStrips = 24;
+
     private static readonly Color Backstage = Color.Rgb(0x21165A);
+    private static readonly Material StudioFloor = Props.Distant with { Gloss = 0.5f, Pattern = Pattern.Tiles, PatternSize = 3, PatternColor = Color.Rgb(0x8F7BFF).WithAlpha(0.22f) };
     private static readonly Material Floodlit = Props.Distant with { Glow = 0.3f };
     private static readonly Material Beam = Material.Lamp with { Blending = Blending.Additive, ReceivesShadow = false };
+    private static readonly Material Screens = Props.Distant with { Glow = 0.55f, Pattern = Pattern.Tiles, PatternSize = 2.2f, PatternColor = Color.Rgb(0xB08CFF).WithAlpha(0.3f), DoubleSided = true };
     private static readonly Material Abyss = Props.Distant with { DoubleSided = true, Gloss = 0 };
 
     /// <summary>Rings of light down the shaft show how deep it goes; the bottom glows like the inside of a furnace.</summary>
@@ -25,13 +33,34 @@ public static class GameShowStudio
     public static void Build(Node root, SceneryBatch scenery)
     {
         Pit(scenery);
-        scenery.Add(Shapes.Disc(300, segments: 48, holeRadius: PitRadius + 0.5f), Vector3.Up * RimY, Props.Distant, Backstage);
+        scenery.Add(Shapes.Disc(300, segments: 48, holeRadius: PitRadius + 0.5f), Vector3.Up * RimY, StudioFloor, Backstage);
         var stands = new Stands(scenery, root) { Tiers = 5, SeatSpacing = 2, Steps = Color.Rgb(0x3A2B8F), Footing = 1 };
         for (var i = 0; i < Towers; i++)
         {
             var bearing = 360f * i / Towers + 360f / Towers / 2;
             stands.Curved(Vector3.Up * RimY, TowerRadius + 2, bearing + AisleDegrees, bearing + 360f / Towers - AisleDegrees);
             LightTower(root, scenery, bearing, Palette.Party[i % Palette.Party.Count]);
+        }
+
+        Wall(scenery);
+    }
+
+    /// <summary>A wall of screens round the whole studio, with strips of light up it and glowing bands along its foot and its top.</summary>
+    private static void Wall(SceneryBatch scenery)
+    {
+        scenery.Add(Shapes.Lathe([new(WallRadius, RimY), new(WallRadius - 3, RimY + WallHeight)], segments: 48), Vector3.Zero, Screens, Color.Rgb(0x3A2496));
+        foreach (var (height, color) in ((float, Color)[])[(RimY + 0.6f, Palette.Pink), (RimY + WallHeight - 0.4f, Palette.Sun)])
+        {
+            var inward = (height - RimY) / WallHeight * 3;
+            scenery.Add(Shapes.Torus(WallRadius - inward - 0.3f, 0.5f, segments: 48, sides: 4), Vector3.Up * height, Material.Lamp, color);
+        }
+
+        var strip = Shapes.Box(new Vector3(1.1f, WallHeight - 2, 0.3f));
+        var lean = MathF.Atan2(3, WallHeight) * Scalar.RadiansToDegrees;
+        for (var i = 0; i < LightStrips; i++)
+        {
+            var placement = Placement.At(new Vector3(0, 0, -0.3f), new Vector3(-lean, 0, 0)) * Placement.OnCircle(WallRadius - 1.5f, 360f * i / LightStrips, RimY + WallHeight / 2);
+            scenery.Add(strip, placement, Material.Lamp, Palette.Party[i % Palette.Party.Count].Lighter(0.2f));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace MainGame.Rounds.Planet;
 
-/// <summary>The moon's face and what stands on it, and the sky round it: craters, boulders, flags, and two big planets far off.</summary>
+/// <summary>The moon's face and what stands on it, and the sky round it: craters, maria, boulders, flags, and planets and glowing gas far off.</summary>
 internal static class Moonscape
 {
     private const int Craters = 22;
@@ -12,6 +12,11 @@ internal static class Moonscape
     private static readonly Color CraterRim = Color.Rgb(0xF4F1FF);
     private static readonly Color Stone = Color.Rgb(0x8A7FE0);
 
+    /// <summary>The broad, darker plains that give the moon a face from afar.</summary>
+    private static readonly Color Mare = Color.Rgb(0x9A8EEE);
+
+    private const int Maria = 6;
+
     private static readonly Material Ground = new() { Gloss = 0.15f, Pattern = Pattern.Dots, PatternColor = Color.White.WithAlpha(0.12f), PatternSize = 2.2f };
 
     /// <summary>Builds the moon's look under a node that is one unit to one unit at its first size.</summary>
@@ -19,7 +24,9 @@ internal static class Moonscape
     {
         var random = new Random(10);
         var craters = Enumerable.Range(0, Craters).Select(_ => (Direction: Somewhere(random), Degrees: random.Range(6f, 16f))).ToList();
-        var look = new MeshBuilder().Add(Face(radius, craters));
+        var plains = new Random(11); // Apart from the boulders' draws, so that painting the ground never moves a boulder.
+        var maria = Enumerable.Range(0, Maria).Select(_ => (Direction: Somewhere(plains), Degrees: plains.Range(24f, 40f))).ToList();
+        var look = new MeshBuilder().Add(Face(radius, craters, maria));
 
         foreach (var _ in Enumerable.Range(0, Boulders))
         {
@@ -39,20 +46,60 @@ internal static class Moonscape
         surface.Show(look.Build(), Ground);
     }
 
-    /// <summary>The big planets, far enough off to sit still in the sky as the camera goes round.</summary>
-    public static Mesh Heavens()
+    /// <summary>
+    /// The planets, far enough off to sit still in the sky as the camera goes round, and spread all round it, for the camera looks
+    /// every way as the player walks round the moon. Each is a mesh of its own, so that those behind the camera are not drawn.
+    /// </summary>
+    public static IEnumerable<Mesh> Heavens()
     {
-        var ringed = new Vector3(-330, 150, 420);
-        var ringTilt = new Vector3(16, 0, 22);
-        return new MeshBuilder()
+        var (ringed, ringTilt) = (new Vector3(-330, 150, 420), new Vector3(16, 0, 22));
+        yield return new MeshBuilder()
             .Add(Shapes.Sphere(52, segments: 32), Palette.Pink, ringed)
             .Add(Shapes.Sphere(52.5f, segments: 32), Palette.Pink.Lighter(0.3f), ringed, scale: new Vector3(1, 0.18f, 1))
             .Add(Shapes.Torus(92, 9, segments: 56, sides: 4), Palette.Sun, ringed, turn: ringTilt, scale: new Vector3(1, 0.08f, 1))
             .Add(Shapes.Torus(74, 5, segments: 56, sides: 4), Palette.Cream, ringed, turn: ringTilt, scale: new Vector3(1, 0.08f, 1))
+            .Build();
+        yield return new MeshBuilder()
             .Add(Shapes.Sphere(30, segments: 24), Palette.Mint, new Vector3(430, -90, -260))
             .Add(Shapes.Sphere(30.5f, segments: 24), Palette.Mint.Lighter(0.35f), new Vector3(430, -90, -260), scale: new Vector3(1, 0.2f, 1))
-            .Add(Shapes.Sphere(9, segments: 12), Palette.Sky, new Vector3(150, 260, 330))
             .Build();
+        yield return Shapes.Sphere(9, segments: 12).Placed(new Vector3(150, 260, 330)).Painted(_ => Palette.Sky);
+        yield return Banded(new Vector3(-250, -390, -220), 44, Palette.Orange, Palette.Coral, Palette.Cream);
+        yield return new MeshBuilder()
+            .Add(Banded(new Vector3(360, -300, 280), 26, Palette.Violet.Lighter(0.2f), Palette.Sky, Palette.Cream))
+            .Add(Shapes.Torus(46, 4, segments: 40, sides: 4), Palette.Sky.Lighter(0.3f), new Vector3(360, -300, 280), turn: new Vector3(-24, 0, 30), scale: new Vector3(1, 0.08f, 1))
+            .Build();
+        yield return Shapes.Sphere(14, segments: 14).Placed(new Vector3(-460, -60, -150)).Painted(_ => Palette.Sun);
+        yield return Shapes.Sphere(11, segments: 14).Placed(new Vector3(80, 120, -470)).Painted(_ => Palette.Coral.Lighter(0.2f));
+    }
+
+    /// <summary>Glowing clouds of gas in the dark, each a few discs that face the middle and fade out toward their rims.</summary>
+    public static Mesh Nebulae()
+    {
+        (Vector3 At, Color Tint)[] clouds = [(new(-380, -280, 240), Palette.Pink), (new(300, 200, -360), Palette.Sky), (new(120, -420, -260), Palette.Violet)];
+        var (random, model) = (new Random(7), new MeshBuilder());
+        foreach (var (at, tint) in clouds)
+        {
+            var puff = Shapes.Disc(1, segments: 16).Painted(point => tint.WithAlpha(0.45f * (1 - point.Length())));
+            var facing = Quaternion.FromTo(Vector3.Up, -at);
+            for (var i = 0; i < 4; i++)
+            {
+                var offset = facing * new Vector3(random.Range(-60f, 60f), 0, random.Range(-60f, 60f));
+                var size = new Vector3(random.Range(70f, 120f), 1, random.Range(45f, 80f));
+                model.Add(puff, Placement.Matrix(at + offset, facing * Quaternion.Euler(Vector3.Up * random.Range(0f, 180)), size));
+            }
+        }
+
+        return model.Build();
+    }
+
+    /// <summary>A gas giant with bands round its middle: the first colour is the narrowest and lies on top of the others.</summary>
+    private static Mesh Banded(Vector3 at, float radius, Color body, params Color[] bands)
+    {
+        var model = new MeshBuilder().Add(Shapes.Sphere(radius, segments: 24), body, at);
+        foreach (var (i, band) in bands.Index())
+            model.Add(Shapes.Sphere(radius * (1 + 0.012f * (bands.Length - i)), segments: 20), band, at, scale: new Vector3(1, 0.14f + 0.16f * i, 1));
+        return model.Build();
     }
 
     /// <summary>Bands of glittering dust round the moon, well above the highest jump and beyond the camera, tilted across the sky.</summary>
@@ -91,20 +138,25 @@ internal static class Moonscape
     private static Quaternion Upright(Vector3 up, Random random) =>
         Quaternion.AngleAxis(random.Range(0f, 360), up) * Quaternion.Look(up.Perpendicular.Cross(up), up);
 
-    /// <summary>The ball, with each crater a dished floor inside a raised, pale rim. The dips are too slight to trip anyone.</summary>
-    private static Mesh Face(float radius, List<(Vector3 Direction, float Degrees)> craters) =>
+    /// <summary>
+    /// The ball, with each crater a dished floor inside a raised, pale rim, on dusty ground that darkens softly into the maria. The dips
+    /// are too slight to trip anyone.
+    /// </summary>
+    private static Mesh Face(float radius, List<(Vector3 Direction, float Degrees)> craters, List<(Vector3 Direction, float Degrees)> maria) =>
         Shapes.Sphere(radius, segments: 96).Map(vertex =>
         {
             var direction = vertex.Position.Normalized;
-            var (height, color) = (0f, Dust);
+            var dusk = maria.Max(mare => Scalar.Clamp01(1.6f - 1.6f * direction.DegreesTo(mare.Direction) / mare.Degrees));
+            var ground = Color.Lerp(Dust, Mare, dusk);
+            var (height, color) = (0f, ground);
             foreach (var (centre, degrees) in craters)
             {
                 var share = direction.DegreesTo(centre) / degrees;
                 if (share > 1.35f)
                     continue;
                 (height, color) = share < 1
-                    ? (-0.12f * (1 - share * share), Color.Lerp(CraterFloor, Dust, share * share * 0.6f))
-                    : (0.1f * (1 - MathF.Abs(share - 1.12f) / 0.23f), Color.Lerp(CraterRim, Dust, MathF.Abs(share - 1.12f) / 0.23f));
+                    ? (-0.12f * (1 - share * share), Color.Lerp(CraterFloor, ground, share * share * 0.6f))
+                    : (0.1f * (1 - MathF.Abs(share - 1.12f) / 0.23f), Color.Lerp(CraterRim, ground, MathF.Abs(share - 1.12f) / 0.23f));
                 break;
             }
 

@@ -24,6 +24,12 @@ public static class PlanetScene
         HazeEnd = 900,
     };
 
+    // The sky is modelled once, for every visit to the moon.
+    private static readonly Mesh DustRing = Moonscape.DustRing();
+    private static readonly Mesh Asteroids = Moonscape.Asteroids();
+    private static readonly Mesh[] Planets = [.. Moonscape.Heavens()];
+    private static readonly Mesh Nebulae = Moonscape.Nebulae();
+
     public static void Build(Node root)
     {
         var round = new RoundScene(root, Map.Planet, Space);
@@ -38,8 +44,8 @@ public static class PlanetScene
         orbit.planetManager = meteors;
 
         var scenery = new SceneryBatch(root);
-        scenery.Add(Moonscape.DustRing(), Vector3.Zero, Material.Lamp with { Blending = Blending.Alpha, Glow = 0.7f });
-        scenery.Add(Moonscape.Asteroids(), Vector3.Zero, Props.Distant);
+        scenery.Add(DustRing, Vector3.Zero, Material.Lamp with { Blending = Blending.Alpha, Glow = 0.7f });
+        scenery.Add(Asteroids, Vector3.Zero, Props.Distant);
         scenery.Flush();
 
         foreach (var i in Enumerable.Range(0, StartingPoints))
@@ -47,7 +53,15 @@ public static class PlanetScene
 
         (round.Camera.DefaultDistance, round.Camera.DefaultVerticalAngle, round.Camera.LowestY) = (13, 52, float.NegativeInfinity);
         round.Populate(() => new PlanetAI(meteors));
-        root.Child("Heavens").Show(Moonscape.Heavens(), Material.Lamp with { Glow = 0.55f }).Node.Add(new FollowObject(round.Camera.Node));
+        var halo = moon.Attach(new Node("Halo") { LocalScale = new Vector3(1 / FirstScale) });
+        halo.Show(Halo.Ring(radius), Material.Lamp with { Blending = Blending.Additive, DoubleSided = true, ReceivesShadow = false });
+        halo.Add(new Halo(round.Camera.Node));
+
+        var heavens = root.Child("Heavens");
+        heavens.Add(new FollowObject(round.Camera.Node));
+        foreach (var planet in Planets)
+            heavens.Child("Planet").Show(planet, Material.Lamp with { Glow = 0.55f });
+        heavens.Child("Nebulae").Show(Nebulae, Material.Lamp with { Blending = Blending.Additive, DoubleSided = true, ReceivesShadow = false });
     }
 
     /// <summary>Points spread evenly over the moon's upper cap, spiralling out from the top: a small round fills only the middle.</summary>

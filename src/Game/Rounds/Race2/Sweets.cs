@@ -111,6 +111,20 @@ public static class Sweets
         return model.Build();
     }
 
+    /// <summary>A sugared gumdrop as big as a hill, twenty units across and sixteen high.</summary>
+    public static Mesh Gumdrop(Color color) => new MeshBuilder()
+        .Add(Shapes.Lathe([new(10, 0), new(9.6f, 6), new(8, 11), new(5, 14.6f), new(0, 16)], segments: 16), color)
+        .Add(Shapes.Torus(10, 0.9f, segments: 16, sides: 4), color.Darker(0.15f), Vector3.Up * 0.4f)
+        .Build();
+
+    /// <summary>A mountain of whipped cream in three swirls under a cherry, about sixty units across and forty high.</summary>
+    public static Mesh CreamPeak() => new MeshBuilder()
+        .Add(Shapes.Lathe([new(30, 0), new(27, 9), new(19, 12), new(18, 14)], segments: 14), Palette.Cream)
+        .Add(Shapes.Lathe([new(18, 14), new(15, 22), new(10, 24), new(9.5f, 26)], segments: 14), Palette.Cream.Lighter(0.4f), turn: Vector3.Up * 13)
+        .Add(Shapes.Lathe([new(9.5f, 26), new(6, 33), new(1.5f, 37), new(0, 39)], segments: 12), Palette.Cream, turn: Vector3.Up * 26)
+        .Add(Shapes.Sphere(3.4f, segments: 10), Palette.Coral, Vector3.Up * 41.5f)
+        .Build();
+
     /// <summary>Three iced tiers under a cherry, ten units in radius and about twenty high.</summary>
     public static Mesh Cake()
     {

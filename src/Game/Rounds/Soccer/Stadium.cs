@@ -44,6 +44,7 @@ public static class Stadium
             scenery.Add(Props.FlagLine([.. Enumerable.Range(-3, 7).Select(i => new Vector3(back, 0, i * 9.5f) + top)]), Vector3.Zero, Props.Distant);
         }
 
+        Outskirts.Build(scenery);
         KeepCameraOffTheStands(root);
         screens = new ScoreScreen(root, scenery, [new Vector3(SideStandX + 14, ScreenHeight, 0), new Vector3(-SideStandX - 14, ScreenHeight, 0)]);
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(45, 20, 50)))
@@ -66,15 +67,16 @@ public static class Stadium
         }
     }
 
-    /// <summary>Paving between the boards and the stands, with a hole for each goal's pit, and a lawn beyond the stands.</summary>
+    /// <summary>Paving between the boards and the outer wall, with a hole for each goal's pit, and a lawn beyond the wall.</summary>
     private static void Concourse(SceneryBatch scenery)
     {
-        const float reach = 70, lawn = 420;
+        const float lawn = 420;
+        var (reachX, reachZ) = (Outskirts.WallX + 1, Outskirts.WallZ + 1);
         var goalBack = Pitch.HalfLength + Pitch.GoalDepth;
         (float MinX, float MaxX, float MinZ, float MaxZ)[] pieces =
         [
-            (-reach, -Pitch.HalfWidth, -reach, reach), (Pitch.HalfWidth, reach, -reach, reach),
-            (-Pitch.HalfWidth, Pitch.HalfWidth, goalBack, reach), (-Pitch.HalfWidth, Pitch.HalfWidth, -reach, -goalBack),
+            (-reachX, -Pitch.HalfWidth, -reachZ, reachZ), (Pitch.HalfWidth, reachX, -reachZ, reachZ),
+            (-Pitch.HalfWidth, Pitch.HalfWidth, goalBack, reachZ), (-Pitch.HalfWidth, Pitch.HalfWidth, -reachZ, -goalBack),
             (Pitch.MouthHalfWidth, Pitch.HalfWidth, Pitch.HalfLength, goalBack), (-Pitch.HalfWidth, -Pitch.MouthHalfWidth, Pitch.HalfLength, goalBack),
             (Pitch.MouthHalfWidth, Pitch.HalfWidth, -goalBack, -Pitch.HalfLength), (-Pitch.HalfWidth, -Pitch.MouthHalfWidth, -goalBack, -Pitch.HalfLength),
         ];
@@ -84,7 +86,7 @@ public static class Stadium
             scenery.Add(Shapes.Plane(size, cells: 2), new Vector3((minX + maxX) / 2, -0.03f, (minZ + maxZ) / 2), Paving, PavingColor);
         }
 
-        scenery.Add(Shapes.Disc(lawn, segments: 48, holeRadius: reach - 2), Vector3.Up * -0.05f, Props.Distant, Color.Rgb(0x6FD38E));
+        scenery.Add(Shapes.Disc(lawn, segments: 48, holeRadius: reachX), Vector3.Up * -0.05f, Props.Distant, Outskirts.Grass);
     }
 
     private static void Floodlight(SceneryBatch scenery, Vector3 foot)
