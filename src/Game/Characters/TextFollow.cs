@@ -50,8 +50,12 @@ public sealed class TextFollow : Component
         var camera = Camera.Main.Node;
         label.Rotation = Quaternion.Look((camera.Position - label.Position).OnPlane(camera.Right), camera.Up);
         if (!isPlayers)
-            liveText.Enabled = App.State<PlayersName>().Label is not { IsLive: true } players || !Covers(camera, players.Position, label.Position, PlayersRoom);
+            liveText.Enabled = !CoversPlayer(label.Position);
     }
+
+    /// <summary>Whether something at <paramref name="point"/> would lie over the player's name and marker, as the camera sees them.</summary>
+    public static bool CoversPlayer(Vector3 point) =>
+        App.State<PlayersName>().Label is { IsLive: true } players && Covers(Camera.Main.Node, players.Position, point, PlayersRoom);
 
     /// <summary>Across and up as the eye sees a point, per unit of depth, and the depth; nothing behind the eye.</summary>
     private static Vector3? OnScreen(Node eye, Vector3 point)

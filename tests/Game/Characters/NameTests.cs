@@ -17,7 +17,7 @@ public sealed class NameTests : RaceFixture
     [InlineData(0.8f, 5, true, false)]
     [InlineData(5, 3, true, true)]
     [InlineData(0, 3, false, true)]
-    public void ABotsNameGivesWayWhereItWouldCoverThePlayer(float right, float ahead, bool playerInRound, bool shows)
+    public void ABotsNameAndEmojiGiveWayWhereTheyWouldCoverThePlayer(float right, float ahead, bool playerInRound, bool shows)
     {
         var bot = Bots[0];
         bot.Node.Parent!.Active = true;
@@ -27,5 +27,6 @@ public sealed class NameTests : RaceFixture
         Game.Run(0.05f);
 
         Assert.Equal(shows, bot.Node.GetBelow<Label3D>()!.Enabled);
+        Assert.Equal(shows, bot.Node.Parent.GetBelow<BaseAI>()!.trfEmojiHolder.Active);
     }
 }

@@ -9,6 +9,9 @@ public static class BeeGarden
     private const int Flowers = 34;
     private const int Swarms = 8;
 
+    /// <summary>Only flat pads float under the tower and round it, so that nothing stands between the camera and a fall into the pond.</summary>
+    private const float BloomsBeyond = 30;
+
     /// <summary>Turning by this from each to the next spreads things evenly round a middle.</summary>
     private const float GoldenAngle = 137.5f;
 
@@ -27,7 +30,8 @@ public static class BeeGarden
         var scenery = new SceneryBatch(root, cellSize: 70);
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(9)))
             .Sea(Water, Color.Rgb(0x27C2DE))
-            .Strew([LilyPad, Lily(Palette.Pink), LilyPad, Lily(Color.White)], 44, distance: (2, 100), height: (Water, Water + 0.3f), scale: (0.7f, 1.7f))
+            .Strew([LilyPad], 22, distance: (2, 100), height: (Water, Water + 0.3f), scale: (0.7f, 1.7f))
+            .Strew([Lily(Palette.Pink), Lily(Color.White)], 22, distance: (BloomsBeyond, 100), height: (Water, Water + 0.3f), scale: (0.7f, 1.7f))
             .Clouds(26, distance: (70, 140), height: (Water + 35, top + 10));
         PlantFlowers(root, scenery, top);
         RaiseHive(scenery, new Vector3(-13, top - 19, 62));

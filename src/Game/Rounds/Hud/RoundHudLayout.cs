@@ -8,6 +8,7 @@ public static class RoundHudLayout
 {
     private const float Margin = 20;
     private const float DescriptionSlide = 800;
+    private const float CountAside = 400;
 
     public static RoundHud Build(Map map)
     {
@@ -23,7 +24,7 @@ public static class RoundHudLayout
         var extras = Group();
         var description = Description(map).At(Anchor.Center, -DescriptionSlide);
         var round = Label(new TextStyle(36) { Color = Palette.Sun }, width: 380).CenteredAt(Anchor.Top, y: -118).Scaled(0);
-        var count = Label(new TextStyle(120), width: 400).CenteredAt(Anchor.Top, y: -308).Scaled(0);
+        var count = Label(new TextStyle(120), width: 400).CenteredAt(Anchor.Center, -CountAside, 40).Scaled(0); // Beside the player, not over the name.
         var (qualified, eliminated) = (Banner("QUALIFIED!", Tone.Go, Icons.Star), Banner("ELIMINATED!", Tone.Danger, Icons.KnockedOut));
         var flag = Banner("ROUND OVER!", Tone.Main, Icons.Flag);
 
