@@ -41,6 +41,15 @@ internal sealed class DrawList
     /// <summary>How near to the view a shadow may fall and still be reached by the filtering of the shadow map, in units.</summary>
     private const float ShadowFilterMargin = 0.5f;
 
+    /// <summary>A moving character farther than this from the eye casts the shadow of a ball that fills its pose: a crowd's
+    /// shadows then take one call and a few triangles each, and only those near enough to show their shape cast it.</summary>
+    private const float FullShadowsWithin = 15;
+
+    /// <summary>How much of its bounds the ball of a character's shadow fills; tails and horns stick out of the body.</summary>
+    private const float BlobShare = 0.8f;
+
+    private static readonly Mesh ShadowBlob = Shapes.Sphere(1, segments: 8);
+
     private readonly Dictionary<BatchKey, Batch> byKey = [];
     private readonly List<Batch> batches = [];
     private readonly Stack<Batch> spare = [];
@@ -75,6 +84,14 @@ internal sealed class DrawList
         if (!view.Sees(reach) || (shadowsFallOn is var (seenIn, sweep) && !seenIn.Sees(reach.Grown(ShadowFilterMargin), sweep)))
             return;
         var distance = Vector3.Distance(bounds.Center, view.Eye);
+        if (forShadows && animator is not null && shadowsFallOn is var (seen, _) && Vector3.Distance(bounds.Center, seen.Eye) > FullShadowsWithin)
+        {
+            var body = renderer.Mesh.Bounds;
+            var placement = Matrix4x4.CreateScale(body.Extents * BlobShare) * Matrix4x4.CreateTranslation(body.Center) * renderer.Node.WorldMatrix;
+            Add(new BatchKey(ShadowBlob, 0, ShadowBlob.Indices.Length, Material.Toy, false, null), placement, Color.White, distance);
+            return;
+        }
+
         var coarse = forShadows || bounds.Extents.Length() < CoarseBelow * distance * view.HalfSlopes.Y
             || Vector3.Distance(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max), view.Eye) > CoarseBeyond;
         var mesh = coarse ? renderer.Mesh.Coarse ?? renderer.Mesh : renderer.Mesh;
