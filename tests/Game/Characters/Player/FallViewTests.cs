@@ -14,11 +14,15 @@ public sealed class FallViewTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>The player runs on from a piece of the course and drops into the gap after it, the piece behind it and the camera.</summary>
+    /// <summary>
+    /// The player runs on from a piece of the course and drops into the gap after it, the piece behind it and the camera, and stays in sight
+    /// until the water under the course (or the depths, where there is none) swallows them. Scenery that has no collider, such as the
+    /// ice stilts under Sleigh Way's floes, is kept out of the view by keeping the camera above the floors.
+    /// </summary>
     [Theory]
-    [InlineData(Map.Race1)] // The deck before the see-saws.
-    [InlineData(Map.Race4)] // A floe of the frozen lake.
-    public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map)
+    [InlineData(Map.Race1, false)] // The deck before the see-saws; nothing stands under the course.
+    [InlineData(Map.Race4, true)] // A floe of the frozen lake.
+    public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map, bool cameraStaysAboveTheFloors)
     {
         game.EnterRound(map, Round.First);
         Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
@@ -30,17 +34,21 @@ public sealed class FallViewTests : IDisposable
         game.App.Input.ReportKey(Key.W, down: true);
         game.RunUntil(() => Body.Node.Position.Y < piece.Max.Y - 0.5f, withinSeconds: 6);
 
-        var (hidden, longest) = (0f, 0f);
-        while (Body.Node.Position.Y > -40)
+        var (hidden, longest, lowestEye) = (0f, 0f, float.MaxValue);
+        var depths = SceneManager.Root.GetAllBelow<Waterline>().Select(water => water.Node.Get<Collider>()!.Bounds.Max.Y).DefaultIfEmpty(-40).Max();
+        while (Body.Node.Position.Y + 0.8f > depths)
         {
             game.Run(0.05f);
             var (eye, middle) = (Camera.Main.Node.Position, Body.Node.Position + Vector3.Up * 0.8f);
+            lowestEye = MathF.Min(lowestEye, eye.Y);
             var inTheWay = Physics.Raycast(eye, middle - eye, Vector3.Distance(eye, middle), LayerMask.Of(Layers.Ground), out _);
             hidden = inTheWay ? hidden + 0.05f : 0;
             longest = MathF.Max(longest, hidden);
         }
 
         Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera drops past the edge.
+        if (cameraStaysAboveTheFloors)
+            Assert.True(lowestEye > piece.Max.Y, $"the camera went down to {lowestEye}, under the floors at {piece.Max.Y}");
     }
 
     private static Bounds PieceBeforeAGap(Map map)
