@@ -20,14 +20,15 @@ public sealed class FallViewTests : IDisposable
     /// ice stilts under Sleigh Way's floes, is kept out of the view by keeping the camera above the floors.
     /// </summary>
     [Theory]
-    [InlineData(Map.Race1, false)] // The deck before the see-saws; nothing stands under the course.
-    [InlineData(Map.Race4, true)] // A floe of the frozen lake.
-    public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map, bool cameraStaysAboveTheFloors)
+    [InlineData(Map.Race1, "deck before the see-saws", false)] // Nothing stands under the course.
+    [InlineData(Map.Race4, "floe", true)]
+    [InlineData(Map.Race4, "bank before the floes", true)] // The bank, right behind the fall, must not hide it before the lake swallows it.
+    public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map, string place, bool cameraStaysAboveTheFloors)
     {
         game.EnterRound(map, Round.First);
         Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
         game.RunToGo();
-        var piece = PieceBeforeAGap(map);
+        var piece = PieceBeforeAGap(place);
         Body.Motor.SetPosition(piece.Center with { Y = piece.Max.Y + 0.1f });
         game.Run(1);
         Body.Motor.SetPosition(piece.Center with { Y = piece.Max.Y + 0.1f });
@@ -51,14 +52,19 @@ public sealed class FallViewTests : IDisposable
             Assert.True(lowestEye > piece.Max.Y, $"the camera went down to {lowestEye}, under the floors at {piece.Max.Y}");
     }
 
-    private static Bounds PieceBeforeAGap(Map map)
+    private static Bounds PieceBeforeAGap(string place)
     {
-        var ground = SceneManager.Root.GetAllBelow<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds);
-        if (map == Map.Race4)
+        var ground = SceneManager.Root.GetAllBelow<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds).ToList();
+        if (place is "floe" or "bank before the floes")
         {
             var floes = ground.Where(piece => piece.Extents is { X: > 1 and < 3, Z: > 1 and < 3 } && piece.Max.Y is > -1.5f and < 1.5f).ToList();
             var firstRow = floes.Min(floe => floe.Center.Z);
-            return floes.Where(floe => floe.Center.Z == firstRow).OrderBy(floe => floe.Center.X).ElementAt(1); // No floe lies straight ahead of it.
+            var floe = floes.Where(floe => floe.Center.Z == firstRow).OrderBy(floe => floe.Center.X).ElementAt(1); // No floe lies straight ahead of it.
+            if (place == "floe")
+                return floe;
+            var notch = floe.Center with { X = floe.Min.X }; // Where it meets the floe beside it, the gap after the bank runs furthest in.
+            var bank = ground.Where(piece => piece.Max.Z < floe.Min.Z && piece.Contains(new Bounds(piece.Center with { X = notch.X }, default))).MaxBy(piece => piece.Max.Z);
+            return new Bounds(notch with { Y = bank.Max.Y - 0.5f, Z = bank.Max.Z - 2 }, new Vector3(0.1f, 0.5f, 0.1f));
         }
 
         var plank = SceneManager.Root.GetAllBelow<SeeSaw>().Select(seeSaw => seeSaw.Node.Get<Collider>()!.Bounds).MinBy(bounds => bounds.Center.Z);
