@@ -8,8 +8,11 @@ namespace MainGame.Rounds.Race4;
 /// <summary>Sleigh Way: a snowy road over a lake on a starry night, across the sleighs' tracks and up their hill to a great lit fir.</summary>
 public static class Race4Scene
 {
-    /// <summary>So far below the floes that a fall between them is followed past their edges, and watched from above the lake.</summary>
-    private const float WatchFallsBelow = -6;
+    /// <summary>
+    /// The floors' level: a fall between the floes is watched from above them, where nothing stands between the camera and the gap,
+    /// and never from down among their ice stilts. The lake swallows whoever falls before the floes could hide them.
+    /// </summary>
+    private const float WatchFallsBelow = 0;
 
     private const float StartHeight = 5;
 

@@ -5,7 +5,8 @@ namespace MainGame.Rounds.Race4;
 /// <summary>What lies round Sleigh Way: the lake, its firs and cabins, peaks under northern lights, and the great fir at the finish.</summary>
 public static class Snowscape
 {
-    public const float LakeLevel = -9;
+    /// <summary>Close enough under the floors that whoever falls into a gap is swallowed before its edge could hide them from the camera.</summary>
+    public const float LakeLevel = -6;
 
     public static readonly Atmosphere Night = new()
     {

@@ -14,43 +14,57 @@ public sealed class FallViewTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>The player runs on from a piece of the course and drops into the gap after it, the piece behind it and the camera.</summary>
+    /// <summary>
+    /// The player runs on from a piece of the course and drops into the gap after it, the piece behind it and the camera, and stays in sight
+    /// until the water under the course (or the depths, where there is none) swallows them. Scenery that has no collider, such as the
+    /// ice stilts under Sleigh Way's floes, is kept out of the view by keeping the camera above the floors.
+    /// </summary>
     [Theory]
-    [InlineData(Map.Race1)] // The deck before the see-saws.
-    [InlineData(Map.Race4)] // A floe of the frozen lake.
-    public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map)
+    [InlineData(Map.Race1, "deck before the see-saws", false)] // Nothing stands under the course.
+    [InlineData(Map.Race4, "floe", true)]
+    [InlineData(Map.Race4, "bank before the floes", true)] // The bank, right behind the fall, must not hide it before the lake swallows it.
+    public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map, string place, bool cameraStaysAboveTheFloors)
     {
         game.EnterRound(map, Round.First);
         Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
         game.RunToGo();
-        var piece = PieceBeforeAGap(map);
+        var piece = PieceBeforeAGap(place);
         Body.Motor.SetPosition(piece.Center with { Y = piece.Max.Y + 0.1f });
         game.Run(1);
         Body.Motor.SetPosition(piece.Center with { Y = piece.Max.Y + 0.1f });
         game.App.Input.ReportKey(Key.W, down: true);
         game.RunUntil(() => Body.Node.Position.Y < piece.Max.Y - 0.5f, withinSeconds: 6);
 
-        var (hidden, longest) = (0f, 0f);
-        while (Body.Node.Position.Y > -40)
+        var (hidden, longest, lowestEye) = (0f, 0f, float.MaxValue);
+        var depths = SceneManager.Root.GetAllBelow<Waterline>().Select(water => water.Node.Get<Collider>()!.Bounds.Max.Y).DefaultIfEmpty(-40).Max();
+        while (Body.Node.Position.Y + 0.8f > depths)
         {
             game.Run(0.05f);
             var (eye, middle) = (Camera.Main.Node.Position, Body.Node.Position + Vector3.Up * 0.8f);
+            lowestEye = MathF.Min(lowestEye, eye.Y);
             var inTheWay = Physics.Raycast(eye, middle - eye, Vector3.Distance(eye, middle), LayerMask.Of(Layers.Ground), out _);
             hidden = inTheWay ? hidden + 0.05f : 0;
             longest = MathF.Max(longest, hidden);
         }
 
         Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera drops past the edge.
+        if (cameraStaysAboveTheFloors)
+            Assert.True(lowestEye > piece.Max.Y, $"the camera went down to {lowestEye}, under the floors at {piece.Max.Y}");
     }
 
-    private static Bounds PieceBeforeAGap(Map map)
+    private static Bounds PieceBeforeAGap(string place)
     {
-        var ground = SceneManager.Root.GetAllBelow<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds);
-        if (map == Map.Race4)
+        var ground = SceneManager.Root.GetAllBelow<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds).ToList();
+        if (place is "floe" or "bank before the floes")
         {
             var floes = ground.Where(piece => piece.Extents is { X: > 1 and < 3, Z: > 1 and < 3 } && piece.Max.Y is > -1.5f and < 1.5f).ToList();
             var firstRow = floes.Min(floe => floe.Center.Z);
-            return floes.Where(floe => floe.Center.Z == firstRow).OrderBy(floe => floe.Center.X).ElementAt(1); // No floe lies straight ahead of it.
+            var floe = floes.Where(floe => floe.Center.Z == firstRow).OrderBy(floe => floe.Center.X).ElementAt(1); // No floe lies straight ahead of it.
+            if (place == "floe")
+                return floe;
+            var notch = floe.Center with { X = floe.Min.X }; // Where it meets the floe beside it, the gap after the bank runs furthest in.
+            var bank = ground.Where(piece => piece.Max.Z < floe.Min.Z && piece.Contains(new Bounds(piece.Center with { X = notch.X }, default))).MaxBy(piece => piece.Max.Z);
+            return new Bounds(notch with { Y = bank.Max.Y - 0.5f, Z = bank.Max.Z - 2 }, new Vector3(0.1f, 0.5f, 0.1f));
         }
 
         var plank = SceneManager.Root.GetAllBelow<SeeSaw>().Select(seeSaw => seeSaw.Node.Get<Collider>()!.Bounds).MinBy(bounds => bounds.Center.Z);
