@@ -49,8 +49,9 @@ public static class Crossings
                 course.Scenery.Add(look, wall.Position);
 
                 // A bot turns for its next waypoint a little early, so the one in the opening lies beyond the wall. The one
-                // before the wall is wide, or a crowd that funnels into it jams against the wall.
-                course.Waypoint(stretch.At(-side * 0.3f, along - 0.4f / walls), width: stretch.Width * 0.4f);
+                // before the wall is wide, or a crowd that funnels into it jams, but it keeps clear of the wall's end: a bot
+                // that aims behind the end presses the crowd against the wall.
+                course.Waypoint(stretch.At(-side * 0.5f, along - 0.4f / walls), width: stretch.Width * 0.36f);
                 course.Waypoint(stretch.At(-side * blocked, along) + Vector3.Forward * 3.5f, width: 2);
             }
 
