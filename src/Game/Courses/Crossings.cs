@@ -33,13 +33,18 @@ public static class Crossings
             return course;
         }
 
-        /// <summary>A railed way that winds between walls too tall to jump: slow, but with nothing to fall off. A wall's look is made to its size.</summary>
-        public Course Slalom(float length, int walls, Func<Vector3, Mesh> lookOfSize)
+        /// <summary>
+        /// A railed way that winds between walls too tall to jump: slow, but with nothing to fall off. A wall's look is made to its size.
+        /// The walls may stand beyond a plain run-in: a bot takes off from the edge of the floor before, and a crowd that lands
+        /// with the first wall in its face piles up against it.
+        /// </summary>
+        public Course Slalom(float length, int walls, Func<Vector3, Mesh> lookOfSize, float runIn = 0)
         {
             const float blocked = 0.56f;
-            var stretch = course.Claim(length);
-            course.Floor(stretch, course.FloorColor, course.Theme.FloorMaterial);
-            Features.Rails(stretch);
+            var whole = course.Claim(length);
+            course.Floor(whole, course.FloorColor, course.Theme.FloorMaterial);
+            Features.Rails(whole);
+            var stretch = whole with { Start = whole.At(0, runIn / length), Length = length - runIn };
             var size = new Vector3(stretch.Width * blocked, 2.6f, 1);
             var look = lookOfSize(size);
             foreach (var (row, along) in Stretch.Rows(walls).Index())

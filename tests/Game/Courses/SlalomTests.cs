@@ -7,13 +7,13 @@ public sealed class SlalomTests : IDisposable
     public void Dispose() => sandbox.Dispose();
 
     [Theory]
-    [InlineData(15, 50, 5)]
-    [InlineData(13, 42, 4)]
-    public void TheWaypointBeforeEachWallLiesWhollyInItsOpening(float width, float length, int walls)
+    [InlineData(15, 50, 5, 5)]
+    [InlineData(13, 42, 4, 0)]
+    public void TheWaypointBeforeEachWallLiesWhollyInItsOpening(float width, float length, int walls, float runIn)
     {
         var root = sandbox.Root.Child("Course");
         var theme = new CourseTheme([Palette.Cream], Palette.Ink, Palette.Sun, Palette.Sun, []);
-        new Course(root, new SceneryBatch(root), theme) { Width = width }.Slalom(length, walls, size => Shapes.Box(size));
+        new Course(root, new SceneryBatch(root), theme) { Width = width }.Slalom(length, walls, size => Shapes.Box(size), runIn);
 
         var wallsAlong = root.GetAllBelow<Collider>().Where(wall => wall.Node.Name == "Wall").Select(wall => wall.Bounds).OrderBy(wall => wall.Min.Z).ToList();
         var waypoints = root.GetAllBelow<MeshRenderer>().Where(mark => mark.Node.Name == "Waypoint").Select(mark => mark.Bounds).ToList();
