@@ -33,13 +33,18 @@ public static class Crossings
             return course;
         }
 
-        /// <summary>A railed way that winds between walls too tall to jump: slow, but with nothing to fall off. A wall's look is made to its size.</summary>
-        public Course Slalom(float length, int walls, Func<Vector3, Mesh> lookOfSize)
+        /// <summary>
+        /// A railed way that winds between walls too tall to jump: slow, but with nothing to fall off. A wall's look is made to its size.
+        /// The walls may stand beyond a plain run-in: a bot takes off from the edge of the floor before, and a crowd that lands
+        /// with the first wall in its face piles up against it.
+        /// </summary>
+        public Course Slalom(float length, int walls, Func<Vector3, Mesh> lookOfSize, float runIn = 0)
         {
             const float blocked = 0.56f;
-            var stretch = course.Claim(length);
-            course.Floor(stretch, course.FloorColor, course.Theme.FloorMaterial);
-            Features.Rails(stretch);
+            var whole = course.Claim(length);
+            course.Floor(whole, course.FloorColor, course.Theme.FloorMaterial);
+            Features.Rails(whole);
+            var stretch = whole with { Start = whole.At(0, runIn / length), Length = length - runIn };
             var size = new Vector3(stretch.Width * blocked, 2.6f, 1);
             var look = lookOfSize(size);
             foreach (var (row, along) in Stretch.Rows(walls).Index())
@@ -49,8 +54,9 @@ public static class Crossings
                 course.Scenery.Add(look, wall.Position);
 
                 // A bot turns for its next waypoint a little early, so the one in the opening lies beyond the wall. The one
-                // before the wall is wide, or a crowd that funnels into it jams against the wall.
-                course.Waypoint(stretch.At(-side * 0.3f, along - 0.4f / walls), width: stretch.Width * 0.4f);
+                // before the wall is wide, or a crowd that funnels into it jams, but it keeps clear of the wall's end: a bot
+                // that aims behind the end presses the crowd against the wall.
+                course.Waypoint(stretch.At(-side * 0.5f, along - 0.4f / walls), width: stretch.Width * 0.36f);
                 course.Waypoint(stretch.At(-side * blocked, along) + Vector3.Forward * 3.5f, width: 2);
             }
 

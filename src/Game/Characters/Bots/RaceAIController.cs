@@ -1,6 +1,10 @@
 namespace MainGame.Characters.Bots;
 
-/// <summary>The body of a bot that runs a course. It jumps at the far edge of the ground that it landed on, whatever lies beyond.</summary>
+/// <summary>
+/// The body of a bot that runs a course. It jumps at the far edge of the ground that it landed on, whatever lies beyond.
+/// It takes off on the step that finds it ready rather than when its brain next looks, so that a long frame does not
+/// carry it past an edge or further across a pad before it jumps.
+/// </summary>
 public abstract class RaceAIController : BaseAIController
 {
     private const float TakeOffDistance = 1;
@@ -14,7 +18,14 @@ public abstract class RaceAIController : BaseAIController
 
     public override Vector3 GetCurrentPosition() => Motor.InitialSimulationPosition;
 
-    public override bool ReadyToJump() => base.ReadyToJump() || boundZmax - Motor.InitialSimulationPosition.Z < TakeOffDistance;
+    public override bool ReadyToJump() => base.ReadyToJump() || CanJump && boundZmax - Motor.InitialSimulationPosition.Z < TakeOffDistance;
+
+    public override void BeforeCharacterUpdate(float deltaTime)
+    {
+        base.BeforeCharacterUpdate(deltaTime);
+        if (!finish && _moveInputVector != Vector3.Zero && ReadyToJump())
+            RequestJump();
+    }
 
     public override void OnGroundHit(Collider collider, Vector3 hitNormal, Vector3 hitPoint, ref HitStabilityReport report)
     {

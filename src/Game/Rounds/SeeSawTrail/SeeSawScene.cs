@@ -46,7 +46,7 @@ public static class SeeSawScene
             .Hop(2, Plank(blue, 18, bumpers: 3), size: (20, 30), at: [0])
             .Gap(2).Widen(28).Checkpoint()
             .Fork(
-                (Offset: -6.5f, Width: 15, safe => safe.Slalom(50, walls: 5, BeachToys.SandWall)),
+                (Offset: -6.5f, Width: 15, safe => safe.Slalom(50, walls: 5, BeachToys.SandWall, runIn: 5)),
                 (Offset: 10, Width: 5, quick => quick
                     .Hop(3.5f, Plank(violet, 32), size: (4, 12), at: [0])
                     .Hop(3.5f, Plank(green, 32), size: (3.5f, 12), at: [1.5f])
