@@ -119,13 +119,7 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void ASafeAreaFollowsWhatCoversTheScreenOnTheAxesItConformsTo()
     {
-        var (both, sideways) = (Group(), Group());
-        both.Add(new SafeArea());
-        sideways.Add(new SafeArea { ConformY = false });
-        canvas.With(both, sideways);
-
-        Stage.Current.CoveredAtBottom = 90;
-        game.Step();
+        var (both, sideways) = Areas(new SafeArea(), new SafeArea { ConformY = false });
 
         Assert.Equal((90, 0), (both.ScreenRect.Min.Y, sideways.ScreenRect.Min.Y));
     }
@@ -133,13 +127,7 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void ASteadySafeAreaKeepsTheRoomOfAHiddenBannerUntilTheScreenIsResized()
     {
-        var (plain, steady) = (Group(), Group());
-        plain.Add(new SafeArea());
-        steady.Add(new SafeArea { KeepsRoomBelow = true });
-        canvas.With(plain, steady);
-
-        Stage.Current.CoveredAtBottom = 90;
-        game.Step();
+        var (plain, steady) = Areas(new SafeArea(), new SafeArea { KeepsRoomBelow = true });
         Stage.Current.CoveredAtBottom = 0;
         game.Step();
         Assert.Equal((0, 90), (plain.ScreenRect.Min.Y, steady.ScreenRect.Min.Y));
@@ -147,6 +135,18 @@ public sealed class KitTests : IDisposable
         Stage.Current.ScreenSize = new Vector2(1024, 768);
         game.Step();
         Assert.Equal(0, steady.ScreenRect.Min.Y);
+    }
+
+    /// <summary>Two screens, each kept clear by its own safe area, once a banner covers the bottom 90 units.</summary>
+    private (Widget First, Widget Second) Areas(SafeArea first, SafeArea second)
+    {
+        var areas = (First: Group(), Second: Group());
+        areas.First.Add(first);
+        areas.Second.Add(second);
+        canvas.With(areas.First, areas.Second);
+        Stage.Current.CoveredAtBottom = 90;
+        game.Step();
+        return areas;
     }
 
     private static Widget Card(string text) => Stage.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(activeOnly: true))
