@@ -37,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         ShowIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        ShowStartBlue();
         renderer = new Renderer(software);
     }
 
@@ -91,6 +92,14 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(options.Width, options.Height, "Tumblix");
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException("No window with OpenGL 3.3 could be opened.");
+    }
+
+    /// <summary>Fills the new window with the start screen's blue, so that it never stands black while the first scene is made.</summary>
+    private static void ShowStartBlue()
+    {
+        Rlgl.ClearColor(80, 170, 255, 255);
+        Rlgl.ClearScreenBuffers();
+        Raylib.SwapScreenBuffer();
     }
 
     private static void ShowIcon()
