@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,8 +7,8 @@ namespace MainGame.Platform;
 /// <summary>The files of the content folder, which ship inside the build. Paths are like "art/icons/coin.svg".</summary>
 public static class Content
 {
-    private static readonly Dictionary<string, string> ResourceByPath =
-        typeof(Content).Assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
+    private static readonly FrozenDictionary<string, string> ResourceByPath =
+        typeof(Content).Assembly.GetManifestResourceNames().ToFrozenDictionary(name => name.Replace('\\', '/'));
 
     /// <summary>Strict, so that a slip in a table fails when it is loaded and not in the middle of a match.</summary>
     private static readonly JsonSerializerOptions Tables = new()

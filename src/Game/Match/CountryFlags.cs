@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace MainGame.Match;
 
 /// <summary>Guesses the player's country from the device's language, and finds flags by country code.</summary>
@@ -8,8 +10,8 @@ public static class CountryFlags
     private static readonly Language[] LIST_LANG = Content.Json<Language[]>("countries/languages.json");
 
     /// <summary>Country codes by language code, both in upper case.</summary>
-    private static readonly Dictionary<string, string> COUNTRY =
-        Content.Json<Dictionary<string, string>>("countries/by-language.json");
+    private static readonly FrozenDictionary<string, string> COUNTRY =
+        Content.Json<Dictionary<string, string>>("countries/by-language.json").ToFrozenDictionary();
 
     private static readonly Flag[] flagSpr =
         [.. Content.Below("art/flags").Select(path => new Flag(Path.GetFileNameWithoutExtension(path)))];

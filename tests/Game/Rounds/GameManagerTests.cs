@@ -79,16 +79,18 @@ public sealed class GameManagerTests : RaceFixture
     }
 
     [Fact]
-    public void ASeedReplaysItsRoundExactly()
+    public void ASeedReplaysItsRoundExactlyBesideAnotherGameAndAfterOne()
     {
-        // Each run takes a thread of its own, since a thread holds one game at a time.
-        static string Play(int seed) =>
-            Task.Factory.StartNew(() => new RoundRun(Map.Race1, Round.Final, seed).Play(PlayerMode.Auto).Hash, TaskCreationOptions.LongRunning).Result;
+        // Each list of seeds is played on a thread of its own, one after another, and the threads run at once.
+        static string[][] Play(params int[][] threads) => Task.WhenAll(threads.Select(seeds => Task.Factory.StartNew(
+            () => seeds.Select(seed => new RoundRun(Map.Race1, Round.Final, seed).Play(PlayerMode.Auto).Hash).ToArray(),
+            TaskCreationOptions.LongRunning))).Result;
 
-        var first = Play(seed: 7);
+        var alone = Play([7])[0][0];
+        var together = Play([8, 7], [7]);
 
-        Assert.Equal(first, Play(seed: 7));
-        Assert.NotEqual(first, Play(seed: 8));
+        Assert.NotEqual(alone, together[0][0]);
+        Assert.Equal((alone, alone), (together[0][1], together[1][0])); // After seed 8 on the same thread, and beside both.
     }
 
     [Fact]

@@ -35,11 +35,17 @@ public abstract class RaceFixture : IDisposable
     {
         foreach (var bot in bots)
         {
-            bot.Node.Parent!.Active = true;
-            Put(bot, Finish + Vector3.Forward);
+            Cross(bot);
             Game.RunUntil(() => bot.finish, withinSeconds: 1);
-            bot.Node.Parent.Active = false;
+            bot.Node.Parent!.Active = false;
         }
+    }
+
+    /// <summary>Wakes a bot just past the line; it notices in the next frame.</summary>
+    protected static void Cross(BaseAIController bot)
+    {
+        bot.Node.Parent!.Active = true;
+        Put(bot, Finish + Vector3.Forward);
     }
 
     protected void ArriveAsPlayer()

@@ -104,7 +104,9 @@ public abstract class BaseAIController : CharacterBody, IEnemyBehavior
 
     protected override void Update()
     {
-        if (!finish && Node.Position.Z > finishPoint.Z && DestinationManager.Instance.IsRaceMap())
+        // The line counts only while the round is open: a bot that crosses in the frame the last place went, but after its taker, is no
+        // finisher and stands where the round left it.
+        if (!finish && !GameManager.Instance.TimeOver && Node.Position.Z > finishPoint.Z && DestinationManager.Instance.IsRaceMap())
         {
             rank = RankManager.Instance.FinishRank(index);
             finish = true;

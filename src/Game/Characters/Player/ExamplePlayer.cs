@@ -29,6 +29,10 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
 
     private bool IsOnStableGround => Character.Motor.GroundingStatus.IsStableOnGround;
 
+    /// <summary>Past the line of a race that is still open; once the last place has gone, crossing is no finish.</summary>
+    private bool IsCrossingOpenFinish =>
+        !GameManager.Instance.TimeOver && Character.Node.Position.Z >= Character.lastPoint.Z && DestinationManager.Instance.IsRaceMap();
+
     public void JumpFunc()
     {
         if (IsOnStableGround && Time.Now - lastJumpTime > timeCooldownJump)
@@ -49,7 +53,7 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     {
         if (GameManager.Instance.RoundStarting())
             return;
-        if (!setScore && Character.Node.Position.Z >= Character.lastPoint.Z && DestinationManager.Instance.IsRaceMap())
+        if (!setScore && IsCrossingOpenFinish)
         {
             RankManager.Instance.FinishRank(Character.index);
             setScore = true;

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace MainGame.Lobby.Shop;
 
 /// <summary>Every look of the game with its price, and which of them the player owns.</summary>
@@ -7,7 +9,7 @@ public static class Catalogue
     private static readonly string[] FirstDragonColors = ["06", "31", "41", "42", "49", "52", "72", "89", "95", "99"];
     private static readonly string[] FirstHorns = ["05", "06", "07", "08", "09", "10", "11"];
 
-    private static readonly HashSet<string> OwnedFromTheStart =
+    private static readonly FrozenSet<string> OwnedFromTheStart =
     [
         .. FirstDragonColors.Select(id => KeyGame.USER_DRAGON_MAT_ID_UNLOCKED + id),
         .. FirstDragonColors.Select(id => KeyGame.USER_HORN_MAT_ID_UNLOCKED + id),

@@ -23,13 +23,34 @@ public sealed class RankManagerTests : RaceFixture
 
         Arrive(arrivals[6..^1]);
         Assert.True(TimeOver);
-        Arrive(arrivals[^1..]);
+        Cross(arrivals[^1]);
+        Game.Run(0.05f);
+        Assert.False(arrivals[^1].finish);
         Assert.Equal([.. Enumerable.Range(1, places).Except([7]), Properties.Unplaced], arrivals.Select(bot => bot.properties.Rank));
 
         Assert.InRange(SecondsTo(ScenesManager.KnockOut), 2.9f, 3.2f);
         Game.Step();
         Assert.Equal(arrivals[..^1].Select(bot => bot.properties), Roster.Bots.Where(bot => bot.Alive));
         AssertOneReport(rank: 7, gold: null);
+    }
+
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(2, 10)]
+    public void OfTwoBotsThatCrossInOneFrameForTheLastPlaceOnlyOneFinishes(int round, int places)
+    {
+        StartAlone(round);
+        Arrive(Bots.Take(places - 1));
+        var pair = Bots.Skip(places - 1).Take(2).ToList();
+
+        pair.ForEach(Cross);
+        Game.RunUntil(() => TimeOver, withinSeconds: 1);
+        Game.Run(1.5f);
+
+        Assert.Equal(places, Bots.Count(bot => bot.finish));
+        var (taker, late) = pair[0].finish ? (pair[0], pair[1]) : (pair[1], pair[0]);
+        Assert.Equal((places, Properties.Unplaced), (taker.properties.Rank, late.properties.Rank));
+        Assert.Equal((false, true), (late.finish, late.Node.Parent!.Active));
     }
 
     [Theory]
