@@ -26,12 +26,17 @@ public static class Meadow
         ToSun = new Vector3(0.4f, 1, -0.45f),
         Sunlight = new Color(1.06f, 1.03f, 0.94f),
         Shade = new Color(0.62f, 0.62f, 0.86f),
-        HazeStart = 80,
-        HazeEnd = 420,
+        // The haze begins well out, so that the bear keeps its colour from the start line.
+        HazeStart = 140,
+        HazeEnd = 480,
     };
 
     private static readonly Color Brook = Color.Rgb(0x46C7E8);
     private static readonly Material Lawn = new() { Pattern = Pattern.Stripes, PatternSize = 6, PatternColor = Color.White.WithAlpha(0.12f), Gloss = 0.05f };
+
+    /// <summary>The banks are planted in rows of tulips, one colour a bank, so that they read as a garden's beds beside the path.</summary>
+    private static readonly Material[] FlowerFields =
+        [Lawn with { PatternSize = 5, PatternColor = Palette.Pink.Lighter(0.35f).WithAlpha(0.75f) }, Lawn with { PatternSize = 5, PatternColor = Palette.Sun.WithAlpha(0.5f) }];
 
     public static void Grow(Course course, TeddyBear bear, BearLight light)
     {
@@ -57,10 +62,10 @@ public static class Meadow
     private static void Banks(SceneryBatch scenery, Bounds meadow)
     {
         var length = meadow.Size.Z + 80;
-        foreach (var side in Stretch.Sides)
+        foreach (var (field, side) in FlowerFields.Zip(Stretch.Sides))
         {
             var middle = new Vector3(meadow.Center.X + side * (meadow.Extents.X + BankGap + BankWidth / 2), BankLevel, meadow.Center.Z);
-            scenery.Add(Shapes.RoundedBox(new Vector3(BankWidth, 6, length), radius: 1.5f), middle - Vector3.Up * 3, Lawn, Grass);
+            scenery.Add(Shapes.RoundedBox(new Vector3(BankWidth, 6, length), radius: 1.5f), middle - Vector3.Up * 3, field, Grass);
             var edge = middle.X - side * BankWidth / 2;
             for (var z = meadow.Min.Z - 20; z < meadow.Max.Z + 20; z += 9)
             {
