@@ -32,6 +32,9 @@ public static class Meadow
     };
 
     private static readonly Color Brook = Color.Rgb(0x46C7E8);
+
+    /// <summary>Some of the hills round the meadow are lavender in bloom, so that the country beyond the banks is not all one green.</summary>
+    private static readonly Color Lavender = Color.Rgb(0xB7A4F0);
     private static readonly Material Lawn = new() { Pattern = Pattern.Stripes, PatternSize = 6, PatternColor = Color.White.WithAlpha(0.12f), Gloss = 0.05f };
 
     /// <summary>The banks are planted in rows of tulips, one colour a bank, so that they read as a garden's beds beside the path.</summary>
@@ -44,7 +47,7 @@ public static class Meadow
         var meadow = extent.Including(new Bounds(bear.Node.Position + Vector3.Forward * HillRadius, Vector3.One));
         new Skyscape(scenery, meadow.Grown(BankGap + BankWidth))
             .Sea(BrookLevel, Brook)
-            .Strew([Hill(30, 14, Grass), Hill(26, 10, Grass.Lighter(0.1f)), Hill(34, 18, Color.Rgb(0x5DBE6A))], 26, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
+            .Strew([Hill(30, 14, Grass), Hill(26, 10, Lavender), Hill(34, 18, Color.Rgb(0x5DBE6A))], 26, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
             .Strew([Tree(Leaf), Tree(Color.Rgb(0x5BC24F)), Tree(Color.Rgb(0x8AD14E)), Tree(Palette.Pink.Lighter(0.25f))], 48, distance: (2, 45), (BankLevel, BankLevel), scale: (1.1f, 1.9f))
             .Clouds(26, distance: (60, 160), height: (30, 70))
             .HotAirBalloons(12, distance: (30, 90), height: (18, 40));
