@@ -26,12 +26,20 @@ public static class Meadow
         ToSun = new Vector3(0.4f, 1, -0.45f),
         Sunlight = new Color(1.06f, 1.03f, 0.94f),
         Shade = new Color(0.62f, 0.62f, 0.86f),
-        HazeStart = 80,
-        HazeEnd = 420,
+        // The haze begins well out, so that the bear keeps its colour from the start line.
+        HazeStart = 140,
+        HazeEnd = 480,
     };
 
     private static readonly Color Brook = Color.Rgb(0x46C7E8);
+
+    /// <summary>Some of the hills round the meadow are lavender in bloom, so that the country beyond the banks is not all one green.</summary>
+    private static readonly Color Lavender = Color.Rgb(0xB7A4F0);
     private static readonly Material Lawn = new() { Pattern = Pattern.Stripes, PatternSize = 6, PatternColor = Color.White.WithAlpha(0.12f), Gloss = 0.05f };
+
+    /// <summary>The banks are planted in rows of tulips, one colour a bank, so that they read as a garden's beds beside the path.</summary>
+    private static readonly Material[] FlowerFields =
+        [Lawn with { PatternSize = 5, PatternColor = Palette.Pink.Lighter(0.35f).WithAlpha(0.75f) }, Lawn with { PatternSize = 5, PatternColor = Palette.Sun.WithAlpha(0.5f) }];
 
     public static void Grow(Course course, TeddyBear bear, BearLight light)
     {
@@ -39,7 +47,7 @@ public static class Meadow
         var meadow = extent.Including(new Bounds(bear.Node.Position + Vector3.Forward * HillRadius, Vector3.One));
         new Skyscape(scenery, meadow.Grown(BankGap + BankWidth))
             .Sea(BrookLevel, Brook)
-            .Strew([Hill(30, 14, Grass), Hill(26, 10, Grass.Lighter(0.1f)), Hill(34, 18, Color.Rgb(0x5DBE6A))], 26, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
+            .Strew([Hill(30, 14, Grass), Hill(26, 10, Lavender), Hill(34, 18, Color.Rgb(0x5DBE6A))], 26, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
             .Strew([Tree(Leaf), Tree(Color.Rgb(0x5BC24F)), Tree(Color.Rgb(0x8AD14E)), Tree(Palette.Pink.Lighter(0.25f))], 48, distance: (2, 45), (BankLevel, BankLevel), scale: (1.1f, 1.9f))
             .Clouds(26, distance: (60, 160), height: (30, 70))
             .HotAirBalloons(12, distance: (30, 90), height: (18, 40));
@@ -57,10 +65,10 @@ public static class Meadow
     private static void Banks(SceneryBatch scenery, Bounds meadow)
     {
         var length = meadow.Size.Z + 80;
-        foreach (var side in Stretch.Sides)
+        foreach (var (field, side) in FlowerFields.Zip(Stretch.Sides))
         {
             var middle = new Vector3(meadow.Center.X + side * (meadow.Extents.X + BankGap + BankWidth / 2), BankLevel, meadow.Center.Z);
-            scenery.Add(Shapes.RoundedBox(new Vector3(BankWidth, 6, length), radius: 1.5f), middle - Vector3.Up * 3, Lawn, Grass);
+            scenery.Add(Shapes.RoundedBox(new Vector3(BankWidth, 6, length), radius: 1.5f), middle - Vector3.Up * 3, field, Grass);
             var edge = middle.X - side * BankWidth / 2;
             for (var z = meadow.Min.Z - 20; z < meadow.Max.Z + 20; z += 9)
             {

@@ -16,6 +16,24 @@ public static class MeadowProps
 
     private static readonly Mesh Clump = Shapes.Sphere(1, segments: 6);
 
+    /// <summary>
+    /// A hedge bent into an arch over the way, its foot at the origin's sides, studded with roses: the garden's gate at the finish,
+    /// seen from the start above everyone's heads.
+    /// </summary>
+    public static Mesh RoseArch(float radius)
+    {
+        const int roses = 17;
+        var arch = new MeshBuilder().Add(Shapes.Torus(radius, 1.1f, segments: 20, sides: 6, degrees: 180), Leaf, turn: Vector3.Right * -90);
+        for (var i = 0; i < roses; i++)
+        {
+            var angle = MathF.PI * (i + 0.5f) / roses;
+            var at = new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, -1);
+            arch.Add(Bud, Palette.Party[i % Palette.Party.Count], at, scale: new Vector3(0.75f));
+        }
+
+        return arch.Build();
+    }
+
     /// <summary>A flat five-petalled star that faces up, as thin as paper: drawn on its top only, for it is seen from above.</summary>
     private static readonly Mesh Petals = Star(Shapes.Outline(5, 0.42f, 0.2f));
 

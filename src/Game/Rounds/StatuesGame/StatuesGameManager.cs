@@ -122,10 +122,15 @@ public sealed class StatuesGameManager(RoundHud hud, TeddyBear bear, BearLight l
     /// <summary>Apart from the loop that finds the bot, so that the loop leaves nothing behind each frame.</summary>
     private void ShootBot(StatuesGameAI bot) => BearShoot(bot.AIController.Node, () => KillBot(bot));
 
+    /// <summary>
+    /// The bear sees nobody under the brook: whoever has fallen in is out of its sight until they stand on the path again, so that
+    /// the sink to the bottom and the trip back to a checkpoint are not counted as running.
+    /// </summary>
     private static bool HasMovedTooFar(IStatue statue, float leeway)
     {
-        var position = statue.Position;
-        statue.distanceMoveInRedLight += Vector3.Distance(position, statue.lastPosInRedLight);
+        var (position, last) = (statue.Position, statue.lastPosInRedLight);
+        if (MathF.Min(position.Y, last.Y) > Meadow.BrookLevel)
+            statue.distanceMoveInRedLight += Vector3.Distance(position, last);
         statue.lastPosInRedLight = position;
         if (statue.distanceMoveInRedLight <= leeway || statue.isShot || statue.HasCrossed)
             return false;

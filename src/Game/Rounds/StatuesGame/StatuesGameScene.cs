@@ -70,6 +70,7 @@ public static class StatuesGameScene
             Signals(0), Signals(0.44f)])
             feature(second);
         // Everyone hops from the lawn onto the finish: its line lies just beyond the lawn's edge, so that they are over it at once.
+        scenery.Add(MeadowProps.RoseArch(course.Width / 2 + 1.2f), course.Cursor + Vector3.Forward * 2.5f);
         course.Finish(runUp: 1, runOut: 23)
             .OnStilts(Meadow.BrookLevel, Wood);
 
@@ -89,7 +90,7 @@ public static class StatuesGameScene
         (round.RankManager, round.Player) = (ranking, new StatuesGamePlayer(round.Hud, round.Camera));
         round.GameManager = new StatuesGameManager(round.Hud, bear, light, ranking, cork);
         round.Destinations.DestGetFunc = new StatuesGameDestGetter();
-        round.Camera.DefaultVerticalAngle = 5; // Low enough to keep the bear in view.
+        round.Camera.DefaultVerticalAngle = 9; // Low enough to keep the bear in view, high enough to look over the start's rail.
         round.Populate(() => new StatuesGameAI());
     }
 }

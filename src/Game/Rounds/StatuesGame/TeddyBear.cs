@@ -9,7 +9,8 @@ public sealed class TeddyBear : Component
     private const float AimSeconds = 0.15f;
     private const float RecoilDegrees = 28;
 
-    private static readonly Color Fur = Color.Rgb(0xC98A4E);
+    /// <summary>A deep honey brown, which stands out against the green hills and the pale sky behind it.</summary>
+    private static readonly Color Fur = Color.Rgb(0xB86E34);
     private static readonly Color Muzzle = Color.Rgb(0xF6D9AE);
     private static readonly Color Pads = Color.Rgb(0xF7A3B7);
     private static readonly Color Button = Color.Rgb(0x3A2440);

@@ -68,6 +68,22 @@ public sealed class StatuesGameTests : RaceFixture
         Assert.True(Game.Shows("ELIMINATED!") && Game.Shows("50"));
     }
 
+    [Fact]
+    public void APlayerWhoFallsIntoTheBrookAndComesBackWhileTheBearLooksIsNotShotForTheTrip()
+    {
+        StartWatched();
+        StillBots();
+        Game.RunUntil(() => !Bear.isGreenLight);
+
+        var spot = Body.Motor.TransientPosition;
+        Body.Motor.SetPosition(spot + new Vector3(40, -40, 0));
+        Game.RunUntil(() => Body.Motor.TransientPosition.Y > spot.Y - 1, withinSeconds: 3);
+        Game.Run(CorkFlight);
+
+        Assert.False(TimeOver);
+        Assert.True(Roster.PlayerEntry.Alive);
+    }
+
     [Theory]
     [InlineData(Round.First, 50, "0/20")]
     [InlineData(Round.First + 1, 20, "0/10")]
