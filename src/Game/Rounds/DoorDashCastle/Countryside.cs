@@ -47,12 +47,12 @@ public static class Countryside
         .Add(Props.FarTree(grass.Darker(0.2f)), at: new Vector3(5.5f, 3.9f, 1), scale: new Vector3(0.8f))
         .Build();
 
-    /// <summary>Three cottages and a tree: the people of the castle live here.</summary>
+    /// <summary>Three cottages and a tree, small beside the castle's towers: the people of the castle live here.</summary>
     private static Mesh Hamlet(Color roof, Color leaves) => new MeshBuilder()
-        .Add(Cottage(roof), at: new Vector3(-1.8f, 0, 0.6f), turn: Vector3.Up * 20)
-        .Add(Cottage(roof.Darker(0.15f)), at: new Vector3(1.9f, -0.2f, 1.4f), turn: Vector3.Up * -30, scale: new Vector3(0.8f))
-        .Add(Cottage(Palette.Sun), at: new Vector3(0.4f, -0.1f, -2), turn: Vector3.Up * 75, scale: new Vector3(0.7f))
-        .Add(Props.FarTree(leaves), at: new Vector3(2.6f, -0.3f, -1.5f), scale: new Vector3(0.6f))
+        .Add(Cottage(roof), at: new Vector3(-1.1f, 0, 0.4f), turn: Vector3.Up * 20, scale: new Vector3(0.6f))
+        .Add(Cottage(roof.Darker(0.15f)), at: new Vector3(1.2f, -0.1f, 0.9f), turn: Vector3.Up * -30, scale: new Vector3(0.5f))
+        .Add(Cottage(Palette.Sun), at: new Vector3(0.2f, -0.1f, -1.3f), turn: Vector3.Up * 75, scale: new Vector3(0.45f))
+        .Add(Props.FarTree(leaves), at: new Vector3(1.8f, -0.2f, -1), scale: new Vector3(0.45f))
         .Build();
 
     private static Mesh Cottage(Color roof) => new MeshBuilder()
