@@ -31,6 +31,10 @@ public static class CastleModels
         .Add(Shapes.Torus(0.33f, 0.09f, segments: 10, sides: 4), Palette.Sun, new Vector3(0.62f, -0.8f, 0), Vector3.Right * 90, new Vector3(1, 4, 1))
         .Build().WithCoarse(Straps().Build());
 
+    /// <summary>A banner with a swallowtail, hung by its top edge: two and a half units wide and nine long.</summary>
+    public static readonly Mesh Banner = Shapes.Prism([new(-1.3f, 4.5f), new(-1.3f, -4.5f), new(0, -2.9f), new(1.3f, -4.5f), new(1.3f, 4.5f)], height: 0.2f, rounding: 0)
+        .Placed(Vector3.Up * -4.5f, Vector3.Right * -90);
+
     public static readonly Mesh Merlon = Props.Block(new Vector3(1.3f, 1.1f, 1.3f), radius: 0.22f);
 
     /// <summary>The masonry over one doorway.</summary>
@@ -66,13 +70,6 @@ public static class CastleModels
             model.Add(window, Palette.Violet.Darker(0.4f), Vector3.Up * (height - 1.3f * radius), Vector3.Up * turn, new Vector3(radius));
         return model.Build();
     }
-
-    /// <summary>A round hill, ten units in radius, with trees or a tower on it.</summary>
-    public static Mesh Hill(Color grass, Mesh crest) => new MeshBuilder()
-        .Add(Shapes.Lathe([new(10, 0), new(8.4f, 2.4f), new(5.6f, 4.3f), new(2.6f, 5.2f), new(0, 5.4f)], segments: 14), grass)
-        .Add(crest, at: Vector3.Up * 5)
-        .Add(Props.Tree(grass.Darker(0.2f)), at: new Vector3(5.5f, 3.9f, 1), scale: new Vector3(0.8f))
-        .Build();
 
     private static MeshBuilder Straps() => new MeshBuilder()
         .Add(Shapes.Box(new Vector3(1.7f, 0.3f, 0.56f)), Palette.Ink.Lighter(0.2f), new Vector3(-0.32f, -2.2f, 0))

@@ -52,7 +52,7 @@ public static class DoorDashScene
             .NextSection().Ramp(12, rise: 3, Battlements)
             .Finish();
 
-        Countryside(scenery, course.Extent);
+        Countryside.Around(scenery, course.Extent, Royal);
         Keep(scenery, course.Cursor + Vector3.Forward * 16);
         scenery.Flush();
 
@@ -65,36 +65,12 @@ public static class DoorDashScene
     /// <summary>The quick way over the moat: nothing in the way, and nothing to hold on to.</summary>
     private static void Plank(Course way) => way.Runway(27);
 
-    private static void Countryside(SceneryBatch scenery, Bounds course)
-    {
-        const float reach = 600;
-        var moat = course.Grown(12) with { Center = course.Center with { Y = MoatLevel } };
-        var water = Material.Lamp with { Pattern = Pattern.Waves, PatternSize = 7, PatternDrift = new Vector2(0.6f, 0.3f), ReceivesShadow = false };
-        var fields = Material.Lamp with { Pattern = Pattern.Checks, PatternSize = 44, PatternColor = Palette.Sun.WithAlpha(0.22f), ReceivesShadow = false };
-        scenery.Add(Shapes.Plane(new Vector2(moat.Size.X, 2 * reach), cells: 2), moat.Center, water, Color.Rgb(0x3FC3F5));
-        foreach (var side in Stretch.Sides)
-        {
-            var bank = moat.Center + Vector3.Right * side * moat.Extents.X;
-            scenery.Add(Shapes.Plane(new Vector2(reach, 2 * reach), cells: 2), bank + Vector3.Right * side * reach / 2, fields, Grass);
-            scenery.Add(Shapes.Capsule(1.4f, 2 * reach, segments: 8), Placement.At(bank, Vector3.Right * 90), Props.Distant, Palette.Cream);
-        }
-
-        Mesh[] hills =
-        [
-            Hill(Grass, Props.Tree(Palette.Pink)), Hill(Palette.Mint, Tower(1.5f, 5, Palette.Coral, segments: 8)),
-            Hill(Color.Rgb(0xA5E063), Props.Tree(Palette.Mint)), Hill(Grass, Tower(1.3f, 7, Royal, segments: 8)),
-        ];
-        new Skyscape(scenery, moat)
-            .Strew(hills, 34, distance: (30, 100), height: (MoatLevel, MoatLevel), scale: (1.6f, 3))
-            .Clouds(26, distance: (20, 130), height: (36, 70))
-            .HotAirBalloons(8, distance: (0, 50), height: (20, 40));
-    }
-
-    /// <summary>Tall enough to show over every wall on the way.</summary>
+    /// <summary>Tall enough to show over every wall on the way, with its gate thrown open on a golden hall and banners down its face.</summary>
     private static void Keep(SceneryBatch scenery, Vector3 middle)
     {
         var foot = middle with { Y = MoatLevel };
         var floor = middle.Y - MoatLevel;
+        var face = middle + Vector3.Forward * -7;
         scenery.Add(WatchTower(10, floor + 52, Palette.Coral), foot + Vector3.Forward * 14, Props.Distant);
         scenery.Add(Props.Block(new Vector3(44, floor + 16, 14), radius: 0.6f), foot + Vector3.Up * (floor + 16) / 2, Masonry, Stone);
         foreach (var across in Stretch.Lanes(9))
@@ -103,9 +79,13 @@ public static class DoorDashScene
         {
             scenery.Add(WatchTower(5, floor + 24, Royal), foot + new Vector3(side * 24, 0, -5), Props.Distant);
             scenery.Add(WatchTower(6, floor + 38, Palette.Violet), foot + new Vector3(side * 15, 0, 8), Props.Distant);
-            var leaf = Placement.At(middle + new Vector3(side * DoorWidth / 2, DoorHeight, -7), Vector3.Up * (90 + 90 * side), new Vector3(2));
-            scenery.Add(Leaf, leaf, Planks, Palette.Coral);
-            scenery.Add(Fittings, leaf, Props.Distant);
+            scenery.Add(Banner, face + new Vector3(side * 9, 14.6f, -0.15f), Props.Distant, Royal);
+            scenery.Add(Banner, face + new Vector3(side * 16, 14.6f, -0.15f), Props.Distant, Palette.Coral);
+            var doorway = Placement.At(face + new Vector3(side * DoorWidth / 2, DoorHeight, -0.05f), Vector3.Up * (90 + 90 * side), new Vector3(2));
+            scenery.Add(Leaf, doorway, Material.Lamp, Palette.Sun);
+            var open = Placement.At(face + new Vector3(side * DoorWidth, DoorHeight, -DoorWidth / 2 - 0.3f), Vector3.Up * (90 + 180 * side), new Vector3(2));
+            scenery.Add(Leaf, open, Planks, Palette.Coral);
+            scenery.Add(Fittings, open, Props.Distant);
         }
     }
 }

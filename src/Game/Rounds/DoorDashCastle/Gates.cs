@@ -25,7 +25,7 @@ public static class Gates
 
     private static readonly ParticleStyle Splinters = ParticleStyles.Stars with { Burst = 14, Speed = (6, 13), Size = (0.5f, 0.9f), Area = new Vector3(1, 2, 0) };
 
-    /// <summary>A wall with as many doors as the course has room for.</summary>
+    /// <summary>A wall with as many doors as the course has room for, in two shades by turns, so that each reads as a door of its own.</summary>
     public static Course Gate(this Course course, Color doors, Color roofs)
     {
         var apron = course.Claim(ApronLength);
@@ -41,7 +41,7 @@ public static class Gates
         foreach (var (bay, across) in Stretch.Lanes(count).Index())
         {
             var sill = apron.At(across, 0.5f);
-            Door(row.Child("Door", sill - apron.Middle), doors);
+            Door(row.Child("Door", sill - apron.Middle), bay % 2 == 0 ? doors : doors.Lighter(0.35f));
             course.Scenery.Add(Spandrel, sill, Masonry, Stone);
             course.Scenery.Add(Crown, sill);
             if (bay > 0)
