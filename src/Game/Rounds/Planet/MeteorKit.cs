@@ -28,9 +28,9 @@ internal static class MeteorKit
     {
         Material = Fire,
         Colors = [Palette.Sun, Palette.Orange, Palette.Coral, Palette.Cream],
-        Rate = 60,
+        Rate = 36,
         Lifetime = (0.4f, 0.9f),
-        Size = (0.7f, 1.5f),
+        Size = (0.5f, 1.1f),
         Speed = (0.5f, 2),
         Area = new Vector3(MeteorRadius * 0.6f),
         Drag = 2,
@@ -97,7 +97,7 @@ internal static class MeteorKit
     /// <summary>A dish that faces -z and bows one unit along +z at its rim, so that, scaled to the ground's sag, it lies on the ground.</summary>
     private static Mesh MarkerMesh()
     {
-        const int around = 32, rings = 6;
+        const int around = 24, rings = 4;
         return new MeshBuilder().AddGrid(rings + 1, around + 1, (ring, step) =>
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * step / around);
