@@ -132,7 +132,8 @@ internal static class MeteorKit
         var flame = Shapes.Lathe(outline, segments: 16).Painted(point =>
         {
             var along = Scalar.Clamp01(point.Y / tail);
-            return Color.Lerp(Palette.Sun, Palette.Coral, along).WithAlpha(0.85f * (1 - along * 0.8f));
+            var color = along < 0.4f ? Color.Lerp(Palette.Sun, Palette.Orange, along / 0.4f) : Color.Lerp(Palette.Orange, Palette.Coral, (along - 0.4f) / 0.6f);
+            return color.WithAlpha(0.8f * (1 - along * 0.9f));
         });
         return flame.Placed(turn: Vector3.Right * -90);
     }
