@@ -12,6 +12,14 @@ internal static class MeteorKit
     /// <summary>Above the ground, so that the marker is never hidden in it.</summary>
     private const float MarkerLift = 0.06f;
 
+    /// <summary>
+    /// How high the pillar of light over a marker stands. A marker beyond the moon's rim, where the spin is carrying the player, is
+    /// hidden by the ground; its pillar is not.
+    /// </summary>
+    private const float PillarHeight = 5;
+
+    private static readonly Material Pillar = Material.Lamp with { Blending = Blending.Additive, DoubleSided = true, ReceivesShadow = false };
+
     private static readonly Material Rock = new() { Gloss = 0.2f, Pattern = Pattern.Dots, PatternColor = Palette.Orange.WithAlpha(0.6f), PatternSize = 0.9f };
     private static readonly Material Flame = Material.Lamp with { Blending = Blending.Alpha, ReceivesShadow = false };
     private static readonly Material Fire = Material.Lamp with { ReceivesShadow = false };
@@ -20,9 +28,9 @@ internal static class MeteorKit
     {
         Material = Fire,
         Colors = [Palette.Sun, Palette.Orange, Palette.Coral, Palette.Cream],
-        Rate = 60,
+        Rate = 36,
         Lifetime = (0.4f, 0.9f),
-        Size = (0.7f, 1.5f),
+        Size = (0.5f, 1.1f),
         Speed = (0.5f, 2),
         Area = new Vector3(MeteorRadius * 0.6f),
         Drag = 2,
@@ -49,6 +57,7 @@ internal static class MeteorKit
     {
         var node = new Node("Meteor marker");
         var ring = node.Child("Ring").Add(new MeshRenderer(MarkerMesh(), Material.Lamp));
+        var pillar = node.Child("Pillar").Add(new MeshRenderer(PillarMesh(), Pillar));
         var shrink = new MeteorTarget.Looks(
             radiusCurve: Curve.Linear((0, Orbit.SmallestScale / 2 + MarkerLift), (1, (Orbit.SmallestScale + Orbit.ShrinkRange) / 2 + MarkerLift)),
             childScaleCurve: Curve.Linear((0, Sag(Orbit.SmallestScale / 2)), (1, Sag((Orbit.SmallestScale + Orbit.ShrinkRange) / 2))),
@@ -56,7 +65,7 @@ internal static class MeteorKit
             colorTarget: Color.White,
             damaged: Material.Lamp with { Texture = Picture.Art("planet/scorch"), Blending = Blending.Alpha, DoubleSided = true, Glow = 0.5f },
             colorDamaged: Color.White);
-        return node.Add(new MeteorTarget(ring, shrink));
+        return node.Add(new MeteorTarget(ring, pillar, shrink));
     });
 
     public static readonly Template<Meteor> Meteor = new(() =>
@@ -88,7 +97,7 @@ internal static class MeteorKit
     /// <summary>A dish that faces -z and bows one unit along +z at its rim, so that, scaled to the ground's sag, it lies on the ground.</summary>
     private static Mesh MarkerMesh()
     {
-        const int around = 32, rings = 6;
+        const int around = 24, rings = 4;
         return new MeshBuilder().AddGrid(rings + 1, around + 1, (ring, step) =>
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * step / around);
@@ -97,6 +106,12 @@ internal static class MeteorKit
             return new Vertex(position, -Vector3.Forward, new Vector2(0.5f + cos * share / 2, 0.5f + sin * share / 2));
         }).Build();
     }
+
+    /// <summary>A shaft of light that rises along -z from the marker's middle and fades as it goes up.</summary>
+    private static Mesh PillarMesh() =>
+        Shapes.Lathe([new Vector2(0.55f, 0), new Vector2(0.3f, PillarHeight)], segments: 8)
+            .Painted(point => Palette.Coral.WithAlpha(0.9f * (1 - point.Y / PillarHeight)))
+            .Placed(turn: Vector3.Right * -90);
 
     /// <summary>A dark lump, smaller than the fire round it.</summary>
     private static Mesh RockMesh() => new MeshBuilder()
@@ -117,7 +132,8 @@ internal static class MeteorKit
         var flame = Shapes.Lathe(outline, segments: 16).Painted(point =>
         {
             var along = Scalar.Clamp01(point.Y / tail);
-            return Color.Lerp(Palette.Sun, Palette.Coral, along).WithAlpha(0.85f * (1 - along * 0.8f));
+            var color = along < 0.4f ? Color.Lerp(Palette.Sun, Palette.Orange, along / 0.4f) : Color.Lerp(Palette.Orange, Palette.Coral, (along - 0.4f) / 0.6f);
+            return color.WithAlpha(0.8f * (1 - along * 0.9f));
         });
         return flame.Placed(turn: Vector3.Right * -90);
     }

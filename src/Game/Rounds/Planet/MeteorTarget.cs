@@ -2,7 +2,8 @@ namespace MainGame.Rounds.Planet;
 
 /// <summary>The glowing ring on the ground where a meteor will strike. It keeps to the ground while the moon shrinks, and fades once struck.</summary>
 /// <param name="targetMesh">The ring itself, lying across its node's forward axis.</param>
-public sealed class MeteorTarget(MeshRenderer targetMesh, MeteorTarget.Looks looks) : Component
+/// <param name="pillar">The light that stands over the ring until the meteor strikes.</param>
+public sealed class MeteorTarget(MeshRenderer targetMesh, MeshRenderer pillar, MeteorTarget.Looks looks) : Component
 {
     private const float FadeSeconds = 2;
 
@@ -26,12 +27,14 @@ public sealed class MeteorTarget(MeshRenderer targetMesh, MeteorTarget.Looks loo
         orbit = planet;
         fadeLeft = 0;
         (targetMesh.Material, targetMesh.Color) = (looks.target, looks.colorTarget);
+        pillar.Node.Active = true;
         FollowGround();
     }
 
     public void DamagedTarget()
     {
         (targetMesh.Material, targetMesh.Color) = (looks.damaged, looks.colorDamaged);
+        pillar.Node.Active = false;
         fadeLeft = FadeSeconds;
     }
 

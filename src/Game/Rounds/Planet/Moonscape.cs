@@ -7,23 +7,23 @@ internal static class Moonscape
     private const int Boulders = 9;
     private const int Flags = 7;
 
-    private static readonly Color Dust = Color.Rgb(0xC4BEFF);
-    private static readonly Color CraterFloor = Color.Rgb(0x8478E4);
-    private static readonly Color CraterRim = Color.Rgb(0xF4F1FF);
+    private static readonly Color Dust = Color.Rgb(0xB4A8FA);
+    private static readonly Color CraterFloor = Color.Rgb(0x6E5AD8);
+    private static readonly Color CraterRim = Color.Rgb(0xD9D1FF);
     private static readonly Color Stone = Color.Rgb(0x8A7FE0);
 
     /// <summary>The broad, darker plains that give the moon a face from afar.</summary>
-    private static readonly Color Mare = Color.Rgb(0x9A8EEE);
+    private static readonly Color Mare = Color.Rgb(0x8A78EC);
 
     private const int Maria = 6;
 
-    private static readonly Material Ground = new() { Gloss = 0.15f, Pattern = Pattern.Dots, PatternColor = Color.White.WithAlpha(0.12f), PatternSize = 2.2f };
+    private static readonly Material Ground = new() { Gloss = 0, Pattern = Pattern.Dots, PatternColor = Color.White.WithAlpha(0.2f), PatternSize = 1.3f };
 
     /// <summary>Builds the moon's look under a node that is one unit to one unit at its first size.</summary>
     public static void Dress(Node surface, float radius)
     {
         var random = new Random(10);
-        var craters = Enumerable.Range(0, Craters).Select(_ => (Direction: Somewhere(random), Degrees: random.Range(6f, 16f))).ToList();
+        var craters = Enumerable.Range(0, Craters).Select(_ => (Direction: Somewhere(random), Degrees: random.Range(8f, 17f))).ToList();
         var plains = new Random(11); // Apart from the boulders' draws, so that painting the ground never moves a boulder.
         var maria = Enumerable.Range(0, Maria).Select(_ => (Direction: Somewhere(plains), Degrees: plains.Range(24f, 40f))).ToList();
         var look = new MeshBuilder().Add(Face(radius, craters, maria));
@@ -107,7 +107,7 @@ internal static class Moonscape
     {
         var model = new MeshBuilder();
         foreach (var (i, color) in ((Color[])[Palette.Pink, Palette.Sun, Palette.Cream, Palette.Sky, Palette.Pink]).Index())
-            model.Add(Shapes.Torus(30 + i * 1.6f, 0.55f, segments: 96, sides: 4), color.WithAlpha(0.75f), scale: new Vector3(1, 0.25f, 1));
+            model.Add(Shapes.Torus(30 + i * 1.6f, 0.55f, segments: 64, sides: 4), color.WithAlpha(0.75f), scale: new Vector3(1, 0.25f, 1));
         return model.Build().Placed(turn: new Vector3(24, 0, 12));
     }
 

@@ -17,12 +17,12 @@ public static class Race2Scene
 
     private static readonly Atmosphere Sky = new()
     {
-        Zenith = Color.Rgb(0x9C7BFF),
-        Horizon = Color.Rgb(0xFFDFE0),
-        Nadir = Color.Rgb(0xFFDFE0),
+        Zenith = Color.Rgb(0x6FB8FF),
+        Horizon = Color.Rgb(0xFFF0E2),
+        Nadir = Color.Rgb(0xFFF0E2),
         Shade = new Color(0.72f, 0.6f, 0.84f),
-        HazeStart = 80,
-        HazeEnd = 420,
+        HazeStart = 130,
+        HazeEnd = 480,
     };
 
     public static void Build(Node root)
