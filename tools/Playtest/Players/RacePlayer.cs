@@ -11,11 +11,18 @@ public class RacePlayer : AutoPlayer
     protected override (Vector3 Direction, bool Jump) Decide()
     {
         var straight = Toward(Target());
-        if (!IsOnGround)
-            return (straight, false);
+        if (!IsOnGround) // Coming down just short of an edge, a player presses before the feet touch, to spring off at once.
+            return (straight, IsLanding && IsAtEdge(straight));
         var direction = Swerves.Select(degrees => Quaternion.AngleAxis(degrees, Vector3.Up) * straight).FirstOrDefault(way => IsOpen(way, straight), straight);
         var jostled = Motor.Velocity.Length() < 3 && HasGround(Position + direction * 7) && Whim.Chance(10);
-        return (direction, !HasGround(Position + direction * 0.7f) || Obstacle(direction, 2.2f, height: 0.55f) is not null || jostled);
+        return (direction, IsAtEdge(direction) || jostled);
+    }
+
+    /// <summary>Whether the way runs out, or meets something low, by the time a jump pressed now could leave.</summary>
+    private bool IsAtEdge(Vector3 direction)
+    {
+        var lead = Lead;
+        return !HasGround(Position + lead + direction * 0.7f) || Obstacle(direction, 2.2f + lead.Length(), height: 0.55f) is not null;
     }
 
     /// <summary>The nearest place ahead that the course leads through.</summary>
