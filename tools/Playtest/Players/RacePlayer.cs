@@ -15,15 +15,11 @@ public class RacePlayer : AutoPlayer
             return (straight, IsLanding && IsAtEdge(straight));
         var direction = Swerves.Select(degrees => Quaternion.AngleAxis(degrees, Vector3.Up) * straight).FirstOrDefault(way => IsOpen(way, straight), straight);
         var jostled = Motor.Velocity.Length() < 3 && HasGround(Position + direction * 7) && Whim.Chance(10);
-        return (direction, IsAtEdge(direction) || jostled);
+        return (direction, IsAtEdge(direction) || Obstacle(direction, 2.2f + Lead.Length(), height: 0.55f) is not null || jostled);
     }
 
-    /// <summary>Whether the way runs out, or meets something low, by the time a jump pressed now could leave.</summary>
-    private bool IsAtEdge(Vector3 direction)
-    {
-        var lead = Lead;
-        return !HasGround(Position + lead + direction * 0.7f) || Obstacle(direction, 2.2f + lead.Length(), height: 0.55f) is not null;
-    }
+    /// <summary>Whether the way runs out by the time a jump pressed now could leave.</summary>
+    private bool IsAtEdge(Vector3 direction) => !HasGround(Position + Lead + direction * 0.7f);
 
     /// <summary>The nearest place ahead that the course leads through.</summary>
     protected virtual Vector3 Target()
