@@ -39,12 +39,15 @@ public class RacePlayer : AutoPlayer
         var takeOff = Position + Lead; // Where a jump pressed now leaves from.
         if (HasGround(takeOff + direction * EarlyTakeOff))
             return false;
-        if (!HasGround(takeOff + direction * LastStep))
-            return true;
+        if (!HasGround(takeOff + direction * LastStep)) // Where it ends only aside, too far across, run on to where it ends ahead.
+            return !LandsShort(takeOff, direction) || !HasGround(takeOff + Lead.Normalized * LastStep);
         var landing = takeOff + direction * JumpCarry;
         var lastStepLandsWell = HasGround(landing + direction * (EarlyTakeOff + LandingRoom));
         return !lastStepLandsWell && new[] { -LandingRoom, 0, LandingRoom }.All(room => HasGround(landing + direction * room));
     }
+
+    /// <summary>Whether a jump from a spot would come down in a gap, or on its far lip.</summary>
+    private bool LandsShort(Vector3 takeOff, Vector3 direction) => !HasGround(takeOff + direction * (JumpCarry - LandingRoom));
 
     /// <summary>The nearest place ahead that the course leads through.</summary>
     protected virtual Vector3 Target()
