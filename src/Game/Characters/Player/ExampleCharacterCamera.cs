@@ -21,6 +21,8 @@ public sealed class ExampleCharacterCamera : Component
     private float _targetVerticalAngle;
     private bool _distanceIsObstructed;
     private Vector3 staticSpot;
+    private Waterline[] waters = [];
+    private bool watching;
 
     public Camera Camera { get; } = new() { FieldOfView = 58 };
     public Vector2 FollowPointFraming { get; set; }
@@ -65,19 +67,20 @@ public sealed class ExampleCharacterCamera : Component
         if (_distanceIsObstructed && zoomInput != 0)
             TargetDistance = _currentDistance;
         TargetDistance = Math.Clamp(TargetDistance + zoomInput * DistanceMovementSpeed, MinDistance, MaxDistance);
-        _currentFollowPosition = Vector3.Lerp(_currentFollowPosition, target.Position, Scalar.Smoothing(FollowingSharpness, deltaTime));
-
-        var onlyWatches = target.Position.Y < LowestY;
-        var rotation = onlyWatches ? Quaternion.Look(target.Position - Node.Position) : OrbitRotation(target.Up);
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, rotation, Scalar.Smoothing(RotationSharpness, deltaTime));
-        if (onlyWatches)
+        if (target.Position.Y < LowestY)
         {
-            _currentFollowPosition.Y = LowestY; // So that the camera comes back from the edge, not from the depths.
+            Watch(target.Position, deltaTime);
             return;
         }
 
+        // Back from a fall means brought back to the course: cut to behind the player, rather than sweep across the course to them.
+        var step = watching ? float.PositiveInfinity : deltaTime;
+        watching = false;
+        _currentFollowPosition = Vector3.Lerp(_currentFollowPosition, target.Position, Scalar.Smoothing(FollowingSharpness, step));
+        var rotation = OrbitRotation(target.Up);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, rotation, Scalar.Smoothing(RotationSharpness, step));
         var lookout = Lookout(target);
-        KeepOutOfWalls(lookout, deltaTime);
+        KeepOutOfWalls(lookout, step);
         Node.Position = lookout - rotation * Vector3.Forward * _currentDistance + Node.Rotation * new Vector3(FollowPointFraming, 0);
     }
 
@@ -85,6 +88,7 @@ public sealed class ExampleCharacterCamera : Component
 
     protected override void Start()
     {
+        waters = [.. SceneManager.Root.GetAllBelow<Waterline>()];
         var finish = DestinationManager.Instance.GetFinishPos();
         staticSpot = DestinationManager.Instance.currentMap switch
         {
@@ -100,6 +104,28 @@ public sealed class ExampleCharacterCamera : Component
             return;
         Node.Position = Vector3.Lerp(Node.Position, staticSpot, MathF.Min(Time.DeltaTime * 5, 1));
         Node.Rotation = Quaternion.Slerp(Node.Rotation, FinishViewRotation, MathF.Min(Time.DeltaTime * 10, 1));
+    }
+
+    /// <summary>
+    /// Stays where it stopped and turns after a falling player, until the water swallows them: looking on down after them would only
+    /// show the floor over the edge that they fell from.
+    /// </summary>
+    private void Watch(Vector3 point, float deltaTime)
+    {
+        watching = true;
+        if (!UnderWater(point))
+            Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Look(point - Node.Position), Scalar.Smoothing(RotationSharpness, deltaTime));
+    }
+
+    private bool UnderWater(Vector3 point)
+    {
+        foreach (var water in waters)
+        {
+            if (water.Hides(point))
+                return true;
+        }
+
+        return false;
     }
 
     private Quaternion OrbitRotation(Vector3 up) => Quaternion.Look(PlanarDirection, up) * Quaternion.Euler(_targetVerticalAngle, 0, 0);
