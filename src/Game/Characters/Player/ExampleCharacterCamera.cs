@@ -11,6 +11,9 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>How far the lookout keeps from a solid over it, so that the look back meets that solid instead of starting against it.</summary>
     private const float LookoutClearance = 0.1f;
 
+    /// <summary>How steeply the camera looks down after a falling player: any steeper, and the floor they fell from fills the picture.</summary>
+    private const float SteepestWatch = 30;
+
     private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
     private static readonly Quaternion FinishViewRotation = Quaternion.Euler(16, -180, 0);
 
@@ -107,14 +110,19 @@ public sealed class ExampleCharacterCamera : Component
     }
 
     /// <summary>
-    /// Stays where it stopped and turns after a falling player, until the water swallows them: looking on down after them would only
-    /// show the floor over the edge that they fell from.
+    /// Stays where it stopped and turns after a falling player, no more steeply than a little over the edge that they fell from, and
+    /// only until the water swallows them: looking on down after them would show that edge's floor and nothing else.
     /// </summary>
     private void Watch(Vector3 point, float deltaTime)
     {
         watching = true;
-        if (!UnderWater(point))
-            Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Look(point - Node.Position), Scalar.Smoothing(RotationSharpness, deltaTime));
+        var ahead = (point - Node.Position).OnPlane(Vector3.Up).Normalized;
+        if (UnderWater(point) || ahead == Vector3.Zero)
+            return;
+        var look = Quaternion.Look(point - Node.Position);
+        var steepest = Quaternion.Look(ahead) * Quaternion.Euler(SteepestWatch, 0, 0);
+        var tooSteep = Vector3.Dot(look * Vector3.Forward, Vector3.Up) < Vector3.Dot(steepest * Vector3.Forward, Vector3.Up);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, tooSteep ? steepest : look, Scalar.Smoothing(RotationSharpness, deltaTime));
     }
 
     private bool UnderWater(Vector3 point)

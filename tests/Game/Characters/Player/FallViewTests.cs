@@ -44,8 +44,8 @@ public sealed class FallViewTests : IDisposable
     }
 
     /// <summary>
-    /// Once the lake has swallowed the player, looking on down after them would show only the bank's floor; and once they are back on
-    /// the course, a camera that swept over to them from where it stood would show it again.
+    /// Looking on down after a player whom the lake has swallowed would show only the bank's floor; and once they are back on the
+    /// course, a camera that swept over to them from where it stood would show it again.
     /// </summary>
     [Fact]
     public void AFallIntoTheLakeIsWatchedFromWhereTheCameraStoppedAndTheRespawnCutsBackBehindThePlayer()
@@ -54,6 +54,8 @@ public sealed class FallViewTests : IDisposable
         var lake = SceneManager.Root.GetBelow<Waterline>()!;
         game.RunUntil(() => lake.Hides(Body.CameraFollowPoint.Position), withinSeconds: 3);
         var held = Camera.Main.Node.Forward;
+        var onTheFloor = Physics.Raycast(Camera.Main.Node.Position, held, 8, LayerMask.Of(Layers.Ground), out var floor);
+        Assert.False(onTheFloor, $"the middle of the picture is on the floor {floor.Distance} away");
 
         var respawned = false;
         while (!respawned)
