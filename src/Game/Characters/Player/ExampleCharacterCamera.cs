@@ -11,9 +11,6 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>How far the lookout keeps from a solid over it, so that the look back meets that solid instead of starting against it.</summary>
     private const float LookoutClearance = 0.1f;
 
-    /// <summary>How steeply the camera looks down after a falling player: any steeper, and the floor they fell from fills the picture.</summary>
-    private const float SteepestWatch = 30;
-
     private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
     private static readonly Quaternion FinishViewRotation = Quaternion.Euler(16, -180, 0);
 
@@ -49,6 +46,9 @@ public sealed class ExampleCharacterCamera : Component
 
     /// <summary>Below this height the camera stops following and only watches.</summary>
     public float LowestY { get; set; }
+
+    /// <summary>How many degrees down the camera may look while it watches a fall.</summary>
+    public float SteepestWatch { get; set; } = 90;
 
     public Vector3 PlanarDirection { get; private set; } = Vector3.Right;
     public float TargetDistance { get; private set; }
@@ -110,8 +110,8 @@ public sealed class ExampleCharacterCamera : Component
     }
 
     /// <summary>
-    /// Stays where it stopped and turns after a falling player, no more steeply than a little over the edge that they fell from, and
-    /// only until the water swallows them: looking on down after them would show that edge's floor and nothing else.
+    /// Stays where it stopped and turns after a falling player, no more steeply than it may, and only until the water swallows them:
+    /// looking on down after them would show nothing more of them.
     /// </summary>
     private void Watch(Vector3 point, float deltaTime)
     {
