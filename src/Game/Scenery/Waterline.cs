@@ -18,6 +18,13 @@ public sealed class Waterline : Component
         node.Add(water);
     }
 
+    /// <summary>Whether a point is under the surface, out of the sight of anyone above it.</summary>
+    public bool Hides(Vector3 point)
+    {
+        var water = Node.Get<Collider>()!.Bounds;
+        return point.Y < water.Max.Y && MathF.Abs(point.X - water.Center.X) <= water.Extents.X && MathF.Abs(point.Z - water.Center.Z) <= water.Extents.Z;
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         splash.Node.Position = other.Node.Position with { Y = Node.Position.Y + Depth / 2 };

@@ -21,6 +21,8 @@ public sealed class ExampleCharacterCamera : Component
     private float _targetVerticalAngle;
     private bool _distanceIsObstructed;
     private Vector3 staticSpot;
+    private Waterline[] waters = [];
+    private bool watching;
 
     public Camera Camera { get; } = new() { FieldOfView = 58 };
     public Vector2 FollowPointFraming { get; set; }
@@ -45,6 +47,9 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>Below this height the camera stops following and only watches.</summary>
     public float LowestY { get; set; }
 
+    /// <summary>How many degrees down the camera may look while it watches a fall.</summary>
+    public float SteepestWatch { get; set; } = 90;
+
     public Vector3 PlanarDirection { get; private set; } = Vector3.Right;
     public float TargetDistance { get; private set; }
 
@@ -65,19 +70,20 @@ public sealed class ExampleCharacterCamera : Component
         if (_distanceIsObstructed && zoomInput != 0)
             TargetDistance = _currentDistance;
         TargetDistance = Math.Clamp(TargetDistance + zoomInput * DistanceMovementSpeed, MinDistance, MaxDistance);
-        _currentFollowPosition = Vector3.Lerp(_currentFollowPosition, target.Position, Scalar.Smoothing(FollowingSharpness, deltaTime));
-
-        var onlyWatches = target.Position.Y < LowestY;
-        var rotation = onlyWatches ? Quaternion.Look(target.Position - Node.Position) : OrbitRotation(target.Up);
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, rotation, Scalar.Smoothing(RotationSharpness, deltaTime));
-        if (onlyWatches)
+        if (target.Position.Y < LowestY)
         {
-            _currentFollowPosition.Y = LowestY; // So that the camera comes back from the edge, not from the depths.
+            Watch(target.Position, deltaTime);
             return;
         }
 
+        // Back from a fall means brought back to the course: cut to behind the player, rather than sweep across the course to them.
+        var step = watching ? float.PositiveInfinity : deltaTime;
+        watching = false;
+        _currentFollowPosition = Vector3.Lerp(_currentFollowPosition, target.Position, Scalar.Smoothing(FollowingSharpness, step));
+        var rotation = OrbitRotation(target.Up);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, rotation, Scalar.Smoothing(RotationSharpness, step));
         var lookout = Lookout(target);
-        KeepOutOfWalls(lookout, deltaTime);
+        KeepOutOfWalls(lookout, step);
         Node.Position = lookout - rotation * Vector3.Forward * _currentDistance + Node.Rotation * new Vector3(FollowPointFraming, 0);
     }
 
@@ -85,6 +91,7 @@ public sealed class ExampleCharacterCamera : Component
 
     protected override void Start()
     {
+        waters = [.. SceneManager.Root.GetAllBelow<Waterline>()];
         var finish = DestinationManager.Instance.GetFinishPos();
         staticSpot = DestinationManager.Instance.currentMap switch
         {
@@ -100,6 +107,33 @@ public sealed class ExampleCharacterCamera : Component
             return;
         Node.Position = Vector3.Lerp(Node.Position, staticSpot, MathF.Min(Time.DeltaTime * 5, 1));
         Node.Rotation = Quaternion.Slerp(Node.Rotation, FinishViewRotation, MathF.Min(Time.DeltaTime * 10, 1));
+    }
+
+    /// <summary>
+    /// Stays where it stopped and turns after a falling player, no more steeply than it may, and only until the water swallows them:
+    /// looking on down after them would show nothing more of them.
+    /// </summary>
+    private void Watch(Vector3 point, float deltaTime)
+    {
+        watching = true;
+        var ahead = (point - Node.Position).OnPlane(Vector3.Up).Normalized;
+        if (UnderWater(point) || ahead == Vector3.Zero)
+            return;
+        var look = Quaternion.Look(point - Node.Position);
+        var steepest = Quaternion.Look(ahead) * Quaternion.Euler(SteepestWatch, 0, 0);
+        var tooSteep = Vector3.Dot(look * Vector3.Forward, Vector3.Up) < Vector3.Dot(steepest * Vector3.Forward, Vector3.Up);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, tooSteep ? steepest : look, Scalar.Smoothing(RotationSharpness, deltaTime));
+    }
+
+    private bool UnderWater(Vector3 point)
+    {
+        foreach (var water in waters)
+        {
+            if (water.Hides(point))
+                return true;
+        }
+
+        return false;
     }
 
     private Quaternion OrbitRotation(Vector3 up) => Quaternion.Look(PlanarDirection, up) * Quaternion.Euler(_targetVerticalAngle, 0, 0);

@@ -38,8 +38,8 @@ public sealed partial class InventoryController
             UpdateButtonCost(item);
     }
 
-    /// <summary>Over the character, since the tabs and shelves that a message is about line the top of the screen.</summary>
-    private void Toast(string text) => ToastUIScript.Instance.ShowToast(text, over: panel.Showcase);
+    /// <summary>Not along the top, where the tabs that a message is about are, nor over the character or the prices.</summary>
+    private void Toast(string text) => ToastUIScript.Instance.ShowToast(text, over: panel.MessageSpot);
 
     private void Toast(string message, string value) => Toast(message.Replace(TermGap, value, StringComparison.Ordinal));
 

@@ -16,7 +16,12 @@ public sealed class ShopPanel : IWidget
     private const float TabsHeight = 98;
     private const float ListScale = 0.76f;
 
+    /// <summary>The height of the strips where messages go: a message card and a little air round it.</summary>
+    private const float MessageStrip = 110;
+
     private readonly Widget listHolder;
+    private readonly Widget underTheList = Group().Sized(0, MessageStrip).At(Anchor.Bottom);
+    private readonly Widget overThePrize = Group().Sized(0, MessageStrip).At(Anchor.Top);
 
     public ShopPanel()
     {
@@ -24,15 +29,14 @@ public sealed class ShopPanel : IWidget
         listHolder = new Image(Theme.Well(Color.Rgb(0xF6E3BE), 20)).Filling(18, TabsHeight, 18, 22);
         goContentUnlocked = Group(
             Row([.. listTabButton]).Spaced(10).At(Anchor.Top, y: -14),
-            listHolder.With(myScroller.Scaled(ListScale), thumb));
-        goContentLocked = Group(Column(
-            Prize(imgNotifyUnlockModel, 240),
-            txtUnlockModel,
-            Row(btnUnlockModelByCoin, btnUnlockModelByAds).Spaced(24)).Spaced(14));
+            listHolder.With(myScroller.Scaled(ListScale), thumb, underTheList));
+        goContentLocked = Group(
+            Column(Prize(imgNotifyUnlockModel, 240), txtUnlockModel, Row(btnUnlockModelByCoin, btnUnlockModelByAds).Spaced(24)).Spaced(14),
+            overThePrize);
         goMarkRarelity = Column(txtItemName, imgRarelity.With(txtRarelity.Filling(12, 2, 12, 2 + Theme.Lip))).Spaced(2);
 
         var shelves = Panel(Tone.Paper, 0, 0, goContentUnlocked, goContentLocked).Filling(0, ShelfTop, Margin, 8);
-        Showcase = Group(goMarkRarelity.At(Anchor.Top, y: -Margin), Row(btnBuyCoin, btnBuyAds, txtSlotHint).At(Anchor.Bottom, y: Margin));
+        Showcase = Group(goMarkRarelity.At(Anchor.Top, y: -Margin), Row(btnBuyCoin, btnBuyAds, txtSlotHint).At(Anchor.Bottom, y: Margin)).Named("Showcase");
         var body = Group(
             btnBack.CenteredAt(Anchor.TopLeft, Margin + 38, -Margin - 38),
             Showcase.Filling(0, 0, Width, 0),
@@ -62,6 +66,12 @@ public sealed class ShopPanel : IWidget
 
     /// <summary>The left side, where the character stands between its name and its prices.</summary>
     public Widget Showcase { get; }
+
+    /// <summary>
+    /// Where a message goes: on the shelves, clear of the character, its name and every price. That is over the last tiles of the
+    /// list, or, while a creature is still to be unlocked, over the rays above its picture.
+    /// </summary>
+    public Widget MessageSpot => goContentLocked.Active ? overThePrize : underTheList;
 
     public Widget goContentUnlocked { get; }
     public Widget goMarkRarelity { get; }

@@ -14,6 +14,9 @@ public static class Race4Scene
     /// </summary>
     private const float WatchFallsBelow = 0;
 
+    /// <summary>Just over the edge that the player fell from: looking down any more steeply, the camera sees nothing but its floor.</summary>
+    private const float SteepestWatch = 30;
+
     private const float StartHeight = 5;
 
     private static readonly CourseTheme Theme = new(
@@ -50,7 +53,7 @@ public static class Race4Scene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.Race4, Snowscape.Night);
-        round.Camera.LowestY = WatchFallsBelow;
+        (round.Camera.LowestY, round.Camera.SteepestWatch) = (WatchFallsBelow, SteepestWatch);
         round.Destinations.DestGetFunc = new Race4DestGetter();
         round.Populate(() => new Race4AI());
         Snowscape.SnowBefore(round.Camera.Node);

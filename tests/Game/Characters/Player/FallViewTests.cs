@@ -25,16 +25,7 @@ public sealed class FallViewTests : IDisposable
     [InlineData(Map.Race4, "bank before the floes", true)] // The bank, right behind the fall, must not hide it before the lake swallows it.
     public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map, string place, bool cameraStaysAboveTheFloors)
     {
-        game.EnterRound(map, Round.First);
-        Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
-        game.RunToGo();
-        var piece = PieceBeforeAGap(place);
-        Body.Motor.SetPosition(piece.Center with { Y = piece.Max.Y + 0.1f });
-        game.Run(1);
-        Body.Motor.SetPosition(piece.Center with { Y = piece.Max.Y + 0.1f });
-        game.App.Input.ReportKey(Key.W, down: true);
-        game.RunUntil(() => Body.Node.Position.Y < piece.Max.Y - 0.5f, withinSeconds: 6);
-
+        var piece = RunIntoTheGap(map, place);
         var (hidden, longest, lowestEye) = (0f, 0f, float.MaxValue);
         var depths = SceneManager.Root.GetAllBelow<Waterline>().Select(water => water.Node.Get<Collider>()!.Bounds.Max.Y).DefaultIfEmpty(-40).Max();
         while (Body.Node.Position.Y + 0.8f > depths)
@@ -50,6 +41,52 @@ public sealed class FallViewTests : IDisposable
         Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera drops past the edge.
         if (cameraStaysAboveTheFloors)
             Assert.True(lowestEye > piece.Max.Y, $"the camera went down to {lowestEye}, under the floors at {piece.Max.Y}");
+    }
+
+    /// <summary>
+    /// Looking on down after a player whom the lake has swallowed would show only the bank's floor; and once they are back on the
+    /// course, a camera that swept over to them from where it stood would show it again.
+    /// </summary>
+    [Fact]
+    public void AFallIntoTheLakeIsWatchedFromWhereTheCameraStoppedAndTheRespawnCutsBackBehindThePlayer()
+    {
+        RunIntoTheGap(Map.Race4, "bank before the floes");
+        var lake = SceneManager.Root.GetBelow<Waterline>()!;
+        game.RunUntil(() => lake.Hides(Body.CameraFollowPoint.Position), withinSeconds: 3);
+        var held = Camera.Main.Node.Forward;
+        var onTheFloor = Physics.Raycast(Camera.Main.Node.Position, held, 8, LayerMask.Of(Layers.Ground), out var floor);
+        Assert.False(onTheFloor, $"the middle of the picture is on the floor {floor.Distance} away");
+
+        var respawned = false;
+        while (!respawned)
+        {
+            game.Step();
+            respawned = Body.Node.Position.Y > 0;
+            var turned = Degrees(held, Camera.Main.Node.Forward);
+            Assert.True(respawned || turned < 0.01f, $"the camera turned {turned}° after the player under the water");
+        }
+
+        var (eye, followed) = (Camera.Main.Node.Position, Body.CameraFollowPoint.Position);
+        var offCentre = Degrees(Camera.Main.Node.Forward, followed - eye);
+        Assert.True(offCentre < 8, $"on the first frame back, the player is {offCentre}° off the middle of the picture");
+        Assert.InRange(Vector3.Distance(eye, followed), 5, 12);
+    }
+
+    private static float Degrees(Vector3 a, Vector3 b) => MathF.Acos(Math.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1, 1)) / Scalar.DegreesToRadians;
+
+    /// <summary>Puts the player, alone on the course, on a piece before a gap, and runs them off it until they drop past its edge.</summary>
+    private Bounds RunIntoTheGap(Map map, string place)
+    {
+        game.EnterRound(map, Round.First);
+        Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
+        game.RunToGo();
+        var piece = PieceBeforeAGap(place);
+        Body.Motor.SetPosition(piece.Center with { Y = piece.Max.Y + 0.1f });
+        game.Run(1);
+        Body.Motor.SetPosition(piece.Center with { Y = piece.Max.Y + 0.1f });
+        game.App.Input.ReportKey(Key.W, down: true);
+        game.RunUntil(() => Body.Node.Position.Y < piece.Max.Y - 0.5f, withinSeconds: 6);
+        return piece;
     }
 
     private static Bounds PieceBeforeAGap(string place)

@@ -118,6 +118,24 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(after, Prefs.GetString(KeyGame.USER_LIST_EMOJI_USE));
     }
 
+    /// <summary>A message is read where it leaves the character on the left, its name and every price and tab in sight.</summary>
+    [Theory]
+    [InlineData("Sleepy", CoinButton)]
+    [InlineData("Dragon", "Unlock with coins")]
+    public void AMessageCoversNeitherTheCharacterNorTheButtons(string look, string buy)
+    {
+        OpenShop(coins: 0);
+        Press(look, buy);
+        game.Run(0.5f);
+
+        var shown = Stage.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(activeOnly: true)).OfType<Widget>().ToList();
+        var card = ((Widget)shown.OfType<Label>().Single(label => label.Text == ScriptTerms.Script.Not_enough_gold_).Parent!).ScreenRect;
+        var showcase = shown.Single(widget => widget.Name == "Showcase").ScreenRect;
+        Assert.True(card.Min.X > showcase.Max.X, $"the message reaches {card.Min.X}, over the character");
+        Assert.All(game.Pressables.Where(control => control.Node.GetAbove<RecycledList>() is null), control =>
+            Assert.False(Overlap(card, control.Widget.ScreenRect), $"the message covers {control.Node.Name}"));
+    }
+
     [Fact]
     public void TheShopOpenedAgainWhileItIsStillClosingStaysOpen()
     {
@@ -144,6 +162,8 @@ public sealed class ShopTests : IDisposable
         Assert.Contains(locked, item => item.EventName == "DinoSkin_05");
         Assert.DoesNotContain(locked, item => item.type == InventoryItemType.BirdSkin);
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private void OpenShop(int coins)
     {
