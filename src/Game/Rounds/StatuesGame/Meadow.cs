@@ -15,7 +15,7 @@ public static class Meadow
     private const float BankGap = 9;
 
     private const float BankWidth = 60;
-    private const float LampHeight = 40;
+    private const float LampHeight = 28;
     private const float HillRadius = 48;
 
     public static readonly Atmosphere Afternoon = new()
@@ -73,7 +73,8 @@ public static class Meadow
             for (var z = meadow.Min.Z - 20; z < meadow.Max.Z + 20; z += 9)
             {
                 var (i, at) = ((int)(z / 9), new Vector3(edge + side * 3, BankLevel, z));
-                scenery.Add(Posy(Palette.Party[Math.Abs(i) % Palette.Party.Count]), Placement.At(at, Vector3.Up * i * 47, new Vector3(1.8f)), Props.Distant);
+                if (i % 2 == 0)
+                    scenery.Add(Posy(Palette.Party[Math.Abs(i / 2) % Palette.Party.Count]), Placement.At(at, Vector3.Up * i * 47, new Vector3(1.8f)), Props.Distant);
                 if (i % 3 == 0)
                     scenery.Add(Hedge(new Vector3(10, 2.6f, 2)).Coarse!, Placement.At(at + new Vector3(side * 10, 1.3f, 0), Vector3.Up * 90), Props.Distant);
                 if (i % 5 == 2)
@@ -102,7 +103,7 @@ public static class Meadow
     private static void Lamps(Course course, BearLight light, Vector3 seat)
     {
         foreach (var side in Stretch.Sides)
-            Lamp(course, seat + new Vector3(side * (HillRadius - 8), 0, -HillRadius / 3), LampHeight, globe: 7);
+            Lamp(course, seat + new Vector3(side * (HillRadius - 14), 0, -HillRadius / 3), LampHeight, globe: 6);
         foreach (var lamp in course.Root.SelfAndDescendants().Where(node => node.Name == "Lamp"))
             light.AddLamp(lamp.Get<MeshRenderer>()!);
     }
