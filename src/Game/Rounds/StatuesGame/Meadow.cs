@@ -47,8 +47,8 @@ public static class Meadow
         var meadow = extent.Including(new Bounds(bear.Node.Position + Vector3.Forward * HillRadius, Vector3.One));
         new Skyscape(scenery, meadow.Grown(BankGap + BankWidth))
             .Sea(BrookLevel, Brook)
-            .Strew([Hill(30, 14, Grass), Hill(26, 10, Lavender), Hill(34, 18, Color.Rgb(0x5DBE6A))], 26, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
-            .Strew([Tree(Leaf), Tree(Color.Rgb(0x5BC24F)), Tree(Color.Rgb(0x8AD14E)), Tree(Palette.Pink.Lighter(0.25f))], 48, distance: (2, 45), (BankLevel, BankLevel), scale: (1.1f, 1.9f))
+            .Strew([Hill(30, 14, Grass), Hill(26, 10, Lavender), Hill(34, 18, Color.Rgb(0x5DBE6A))], 20, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
+            .Strew([Tree(Leaf), Tree(Color.Rgb(0x5BC24F)), Tree(Color.Rgb(0x8AD14E)), Tree(Palette.Pink.Lighter(0.25f))], 40, distance: (2, 45), (BankLevel, BankLevel), scale: (1.1f, 1.9f))
             .Clouds(26, distance: (60, 160), height: (30, 70))
             .HotAirBalloons(12, distance: (30, 90), height: (18, 40));
         Banks(scenery, meadow);
@@ -75,7 +75,7 @@ public static class Meadow
                 var (i, at) = ((int)(z / 9), new Vector3(edge + side * 3, BankLevel, z));
                 if (i % 2 == 0)
                     scenery.Add(Posy(Palette.Party[Math.Abs(i / 2) % Palette.Party.Count]), Placement.At(at, Vector3.Up * i * 47, new Vector3(1.8f)), Props.Distant);
-                if (i % 3 == 0)
+                if (i % 6 == 0)
                     scenery.Add(Hedge(new Vector3(10, 2.6f, 2)).Coarse!, Placement.At(at + new Vector3(side * 10, 1.3f, 0), Vector3.Up * 90), Props.Distant);
                 if (i % 5 == 2)
                     scenery.Add(Picnic(Palette.Party[Math.Abs(i / 5) % Palette.Party.Count]), Placement.At(at + new Vector3(side * 20, 0.05f, 2), Vector3.Up * i * 23), Props.Distant);
