@@ -15,7 +15,7 @@ public static class Meadow
     private const float BankGap = 9;
 
     private const float BankWidth = 60;
-    private const float LampHeight = 40;
+    private const float LampHeight = 28;
     private const float HillRadius = 48;
 
     public static readonly Atmosphere Afternoon = new()
@@ -47,8 +47,8 @@ public static class Meadow
         var meadow = extent.Including(new Bounds(bear.Node.Position + Vector3.Forward * HillRadius, Vector3.One));
         new Skyscape(scenery, meadow.Grown(BankGap + BankWidth))
             .Sea(BrookLevel, Brook)
-            .Strew([Hill(30, 14, Grass), Hill(26, 10, Lavender), Hill(34, 18, Color.Rgb(0x5DBE6A))], 26, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
-            .Strew([Tree(Leaf), Tree(Color.Rgb(0x5BC24F)), Tree(Color.Rgb(0x8AD14E)), Tree(Palette.Pink.Lighter(0.25f))], 48, distance: (2, 45), (BankLevel, BankLevel), scale: (1.1f, 1.9f))
+            .Strew([Hill(30, 14, Grass), Hill(26, 10, Lavender), Hill(34, 18, Color.Rgb(0x5DBE6A))], 20, distance: (8, 60), (BankLevel - 3, BankLevel - 1), scale: (1, 1.8f))
+            .Strew([Tree(Leaf), Tree(Color.Rgb(0x5BC24F)), Tree(Color.Rgb(0x8AD14E)), Tree(Palette.Pink.Lighter(0.25f))], 40, distance: (2, 45), (BankLevel, BankLevel), scale: (1.1f, 1.9f))
             .Clouds(26, distance: (60, 160), height: (30, 70))
             .HotAirBalloons(12, distance: (30, 90), height: (18, 40));
         Banks(scenery, meadow);
@@ -73,8 +73,9 @@ public static class Meadow
             for (var z = meadow.Min.Z - 20; z < meadow.Max.Z + 20; z += 9)
             {
                 var (i, at) = ((int)(z / 9), new Vector3(edge + side * 3, BankLevel, z));
-                scenery.Add(Posy(Palette.Party[Math.Abs(i) % Palette.Party.Count]), Placement.At(at, Vector3.Up * i * 47, new Vector3(1.8f)), Props.Distant);
-                if (i % 3 == 0)
+                if (i % 2 == 0)
+                    scenery.Add(Posy(Palette.Party[Math.Abs(i / 2) % Palette.Party.Count]), Placement.At(at, Vector3.Up * i * 47, new Vector3(1.8f)), Props.Distant);
+                if (i % 6 == 0)
                     scenery.Add(Hedge(new Vector3(10, 2.6f, 2)).Coarse!, Placement.At(at + new Vector3(side * 10, 1.3f, 0), Vector3.Up * 90), Props.Distant);
                 if (i % 5 == 2)
                     scenery.Add(Picnic(Palette.Party[Math.Abs(i / 5) % Palette.Party.Count]), Placement.At(at + new Vector3(side * 20, 0.05f, 2), Vector3.Up * i * 23), Props.Distant);
@@ -102,7 +103,7 @@ public static class Meadow
     private static void Lamps(Course course, BearLight light, Vector3 seat)
     {
         foreach (var side in Stretch.Sides)
-            Lamp(course, seat + new Vector3(side * (HillRadius - 8), 0, -HillRadius / 3), LampHeight, globe: 7);
+            Lamp(course, seat + new Vector3(side * (HillRadius - 14), 0, -HillRadius / 3), LampHeight, globe: 6);
         foreach (var lamp in course.Root.SelfAndDescendants().Where(node => node.Name == "Lamp"))
             light.AddLamp(lamp.Get<MeshRenderer>()!);
     }

@@ -22,6 +22,9 @@ public static class StatuesGameScene
     /// </summary>
     private const float LawnLength = 50;
 
+    private const float StartWidth = 36;
+    private const float StartDepth = 26;
+
     /// <summary>A stone sixteen long, with a gap of three before and after it.</summary>
     private const float Crossing = 3 + 16 + 3;
 
@@ -32,6 +35,12 @@ public static class StatuesGameScene
     private const float StoneInset = 1.4f;
 
     private static readonly Material Gravel = new() { Pattern = Pattern.Dots, PatternSize = 0.8f, PatternColor = Earth.WithAlpha(0.22f), Gloss = 0.05f };
+
+    /// <summary>A lawn mown in broad bands of two greens, so that it reads as grass beside the pale path and the dark beds.</summary>
+    private static readonly Material Mown = new() { Pattern = Pattern.Stripes, PatternSize = 4, PatternColor = Color.Rgb(0xB6EE80).WithAlpha(0.55f), Gloss = 0.05f };
+
+    /// <summary>Warm flagstones under the hedges, which stand out dark against them.</summary>
+    private static readonly Material Flags = Surfaces.Checks with { PatternColor = Color.White.WithAlpha(0.4f) };
 
     private static readonly CourseTheme Theme = new(
         Floors: [Color.Rgb(0xA6DE74), Color.Rgb(0x96D7CF), Color.Rgb(0xBFE37E), Color.Rgb(0xA9CDF4)],
@@ -47,7 +56,8 @@ public static class StatuesGameScene
     {
         var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
-        var lawns = course.Start(width: 36, depth: 26).Widen(30).Cursor;
+        var lawns = course.Start(width: StartWidth, depth: StartDepth).Widen(30).Cursor;
+        Patio(new Stretch(course, lawns - Vector3.Forward * StartDepth, StartWidth, StartDepth));
         var half = course.Width / 2;
         course.Fork(
             (Offset: -half / 2, Width: half, quick => Lawn(Lawn(quick, LawnLength).Widen(half - StoneInset).SteppingStones(lanes: 1, rows: 1, gap: 3, length: 16).Widen(half), LawnLength)),
@@ -58,15 +68,15 @@ public static class StatuesGameScene
         var second = crossing with { Start = crossing.End, Length = LawnLength };
         foreach (var feature in (Feature[])[
             WaypointRows, Rails, Pickets,
-            Part(0, 0.42f, Grass, look: null, Daisies(26)),
+            Part(0, 0.42f, Color.Rgb(0x5FC253), Mown, Daisies(26)),
             Part(0.42f, 0.84f, Color.Rgb(0xF6DDB0), Gravel, FlowerBeds), Checkpoint(0.84f, 1),
             Signals(0.42f)])
             feature(first);
         WindingFootbridge(crossing with { Start = crossing.At(0.5f, 0), Width = half }, hedges: 2);
         foreach (var feature in (Feature[])[
             WaypointRows, Rails, Pickets, Checkpoint(0.15f, 0.3f),
-            Part(0, 0.44f, Color.Rgb(0x9FE3C2), Surfaces.Checks with { PatternColor = Color.White.WithAlpha(0.3f) }, HedgeRows(pieces: 2)),
-            Part(0.44f, 1, Color.Rgb(0xCDBBFF), Surfaces.Dots with { PatternColor = Color.White.WithAlpha(0.35f) }, PicketLanes, Daisies(24)),
+            Part(0, 0.44f, Color.Rgb(0xF4BE98), Flags, HedgeRows(pieces: 2)),
+            Part(0.44f, 1, Color.Rgb(0x56BB60), Mown, PicketLanes, Daisies(24)),
             Signals(0), Signals(0.44f)])
             feature(second);
         // Everyone hops from the lawn onto the finish: its line lies just beyond the lawn's edge, so that they are over it at once.
@@ -75,7 +85,7 @@ public static class StatuesGameScene
             .OnStilts(Meadow.BrookLevel, Wood);
 
         var round = new RoundScene(root, Map.StatuesGame, Meadow.Afternoon);
-        var bear = TeddyBear.Sit(root, course.Cursor + new Vector3(0, Meadow.HillTop - course.Cursor.Y, 36), scale: 3);
+        var bear = TeddyBear.Sit(root, course.Cursor + new Vector3(0, Meadow.HillTop - course.Cursor.Y, 50), scale: 1.8f);
         var light = new BearLight(round.Hud);
         light.AddLamp(bear.Eyes);
         light.AddGaze(bear.Gaze);
@@ -92,5 +102,16 @@ public static class StatuesGameScene
         round.Destinations.DestGetFunc = new StatuesGameDestGetter();
         round.Camera.DefaultVerticalAngle = 9; // Low enough to keep the bear in view, high enough to look over the start's rail.
         round.Populate(() => new StatuesGameAI());
+    }
+
+    /// <summary>The start is a garden's patio of warm tiles strewn with fallen daisies, with giant tulips at its corners.</summary>
+    private static void Patio(Stretch pad)
+    {
+        Part(0, 1, Color.Rgb(0xFFB48E), Flags, Daisies(14))(pad);
+        foreach (var side in Stretch.Sides)
+        {
+            foreach (var along in (float[])[0.1f, 0.96f])
+                pad.Course.Scenery.Add(Tulip, Placement.At(pad.At(side, along) + new Vector3(side * 3.5f, 3.3f, 0), Vector3.Up * along * 90 * side, new Vector3(3)));
+        }
     }
 }
