@@ -5,6 +5,13 @@ public static class Crossings
 {
     private const float SlatLength = 2;
 
+    /// <summary>An arrow standing upright with its point along y, facing along z, about two units long.</summary>
+    private static readonly Mesh SignArrow = Shapes.Prism(
+        [new(0, 1), new(-1, -0.1f), new(-0.42f, -0.1f), new(-0.42f, -0.95f), new(0.42f, -0.95f), new(0.42f, -0.1f), new(1, -0.1f)],
+        height: 0.08f, rounding: 0).Placed(turn: Vector3.Right * -90);
+
+    private static readonly Material Paint = new() { CastsShadow = false, Glow = 0.25f };
+
     extension(Course course)
     {
         /// <summary>Rows of pads with a gap before each row and after the last.</summary>
@@ -37,8 +44,10 @@ public static class Crossings
         /// A railed way that winds between walls too tall to jump: slow, but with nothing to fall off. A wall's look is made to its size.
         /// The walls may stand beyond a plain run-in: a bot takes off from the edge of the floor before, and a crowd that lands
         /// with the first wall in its face piles up against it.
+        /// <paramref name="arrows"/>, if given, are painted on the near face of each wall by its open end, pointing the way round:
+        /// from behind, one wall looks much like the next, and a runner who holds straight on would find the opening only by bumping along it.
         /// </summary>
-        public Course Slalom(float length, int walls, Func<Vector3, Mesh> lookOfSize, float runIn = 0)
+        public Course Slalom(float length, int walls, Func<Vector3, Mesh> lookOfSize, float runIn = 0, Color? arrows = null)
         {
             const float blocked = 0.56f;
             var whole = course.Claim(length);
@@ -58,6 +67,11 @@ public static class Crossings
                 // that aims behind the end presses the crowd against the wall.
                 course.Waypoint(stretch.At(-side * 0.5f, along - 0.4f / walls), width: stretch.Width * 0.36f);
                 course.Waypoint(stretch.At(-side * blocked, along) + Vector3.Forward * 3.5f, width: 2);
+                if (arrows is { } paint)
+                {
+                    var openEnd = wall.Position + new Vector3(-side * (size.X / 2 - 1.4f), 0, -size.Z / 2 - 0.1f);
+                    course.Scenery.Add(SignArrow, Placement.At(openEnd, Vector3.Forward * 90 * side), Paint, paint);
+                }
             }
 
             return course;

@@ -41,7 +41,7 @@ public static class Race2Scene
             .Hop(1.5f, Peppermint(Palette.Mint, 55), size: (11, 11), at: [-5.8f, 5.8f])
             .Gap(1.5f).Widen(28).Checkpoint()
             .Fork(
-                (Offset: -7.5f, Width: 13, safe => safe.Slalom(42, walls: 4, Sweets.ChocolateBar)),
+                (Offset: -7.5f, Width: 13, safe => safe.Slalom(42, walls: 4, Sweets.ChocolateBar, arrows: Palette.Sun)),
                 (Offset: 9, Width: 7, quick => quick
                     .Hop(3, Wafer(travel: 2), size: (5, 7), at: [0.5f])
                     .Hop(3, Wafer(travel: -3), size: (5, 7), at: [1.5f])
