@@ -43,6 +43,9 @@ public abstract partial class CharacterBody
         (MaxAirMoveSpeed, AirAccelerationSpeed, JumpUpSpeed, JumpScalableForwardSpeed, OrientTowardsGravity) =
         (CourseAirSpeed, CourseAirAcceleration, CourseJumpSpeed, 0, true);
 
+    /// <summary>Raised on the step on which the character leaves the ground in a jump.</summary>
+    public event Action? TookOff;
+
     /// <summary>A jump asked for now would happen.</summary>
     public bool CanJump => !_jumpConsumed && (IsOnJumpableGround || _timeSinceLastAbleToJump <= JumpPostGroundingGraceTime);
 
@@ -102,11 +105,8 @@ public abstract partial class CharacterBody
         _timeSinceLastAbleToJump = IsOnJumpableGround ? 0 : _timeSinceLastAbleToJump + deltaTime;
     }
 
-    protected void RequestJump()
-    {
-        thisAnimator.SetTrigger(AnimatorIds.Jump);
-        (_timeSinceJumpRequested, _jumpRequested) = (0, true);
-    }
+    /// <summary>Asks for a jump: the next step takes it if it can, and a request that it cannot take waits out the grace before a landing.</summary>
+    protected void RequestJump() => (_timeSinceJumpRequested, _jumpRequested) = (0, true);
 
     protected void ShowRunning(bool running)
     {
@@ -148,6 +148,8 @@ public abstract partial class CharacterBody
         var direction = Motor.GroundingStatus is { FoundAnyGround: true, IsStableOnGround: false } slope ? slope.GroundNormal : Motor.CharacterUp;
         Motor.ForceUnground();
         (_jumpRequested, _jumpConsumed) = (false, true);
+        thisAnimator.SetTrigger(AnimatorIds.Jump);
+        TookOff?.Invoke();
         return velocity.OnPlane(Motor.CharacterUp) + direction * JumpUpSpeed + _moveInputVector * JumpScalableForwardSpeed;
     }
 }

@@ -12,11 +12,8 @@ public abstract class AutoPlayer
     protected Vector3 Position => Motor.TransientPosition;
     protected bool IsOnGround => Motor.GroundingStatus.IsStableOnGround;
 
-    /// <summary>
-    /// How far the body runs before what is pressed now takes hold: the game reads the controls after this frame's steps, so a jump
-    /// leaves a frame later. A player sees that much coming, from the speed and the frame rate, and presses early by as much.
-    /// </summary>
-    protected Vector3 Lead => Motor.Velocity.OnPlane(Motor.CharacterUp) * Time.DeltaTime;
+    /// <summary>Which way the body runs over the ground.</summary>
+    protected Vector3 Heading => Motor.Velocity.OnPlane(Motor.CharacterUp).Normalized;
 
     /// <summary>Whether the body, in the air, comes down on something within the coming frame.</summary>
     protected bool IsLanding
@@ -24,7 +21,7 @@ public abstract class AutoPlayer
         get
         {
             var sinking = -Motor.Velocity.Dot(Motor.CharacterUp) * Time.DeltaTime;
-            return sinking > 0 && HasGround(Position + Lead, depth: sinking + 0.1f);
+            return sinking > 0 && HasGround(Position + Motor.Velocity.OnPlane(Motor.CharacterUp) * Time.DeltaTime, depth: sinking + 0.1f);
         }
     }
 

@@ -27,7 +27,7 @@ public class RacePlayer : AutoPlayer
             return (straight, IsLanding && IsTimeToJumpGap(straight));
         var direction = Swerves.Select(degrees => Quaternion.AngleAxis(degrees, Vector3.Up) * straight).FirstOrDefault(way => IsOpen(way, straight), straight);
         var jostled = Motor.Velocity.Length() < 3 && HasGround(Position + direction * 7) && Whim.Chance(10);
-        return (direction, IsTimeToJumpGap(direction) || Obstacle(direction, 2.2f + Lead.Length(), height: 0.55f) is not null || jostled);
+        return (direction, IsTimeToJumpGap(direction) || Obstacle(direction, 2.2f, height: 0.55f) is not null || jostled);
     }
 
     /// <summary>
@@ -36,11 +36,11 @@ public class RacePlayer : AutoPlayer
     /// </summary>
     private bool IsTimeToJumpGap(Vector3 direction)
     {
-        var takeOff = Position + Lead; // Where a jump pressed now leaves from.
+        var takeOff = Position; // A jump pressed now leaves on the next step, from here.
         if (HasGround(takeOff + direction * EarlyTakeOff))
             return false;
         if (!HasGround(takeOff + direction * LastStep)) // Where it ends only aside, too far across, run on to where it ends ahead.
-            return !LandsShort(takeOff, direction) || !HasGround(takeOff + Lead.Normalized * LastStep);
+            return !LandsShort(takeOff, direction) || !HasGround(takeOff + Heading * LastStep);
         var landing = takeOff + direction * JumpCarry;
         var lastStepLandsWell = HasGround(landing + direction * (EarlyTakeOff + LandingRoom));
         return !lastStepLandsWell && new[] { -LandingRoom, 0, LandingRoom }.All(room => HasGround(landing + direction * room));

@@ -59,7 +59,12 @@ public sealed class CharacterController : CharacterBody
         _moveInputVector = Quaternion.Look(ahead, up) * new Vector3(inputs.MoveAxisRight, 0, inputs.MoveAxisForward).ClampedTo(1);
         if (OrientationMethod == OrientationMethod.TowardsMovement)
             _lookInputVector = _moveInputVector.Normalized;
-        if (inputs.JumpDown)
+    }
+
+    /// <summary>Passes on a press of the jump controls; a character that is not in the player's hands lets it go.</summary>
+    public void PressJump()
+    {
+        if (CurrentCharacterState == CharacterState.Default)
             RequestJump();
     }
 

@@ -14,7 +14,7 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     private bool setScore;
     private float lastJumpTime;
     private float lastEmitTrailTime;
-    private float spacePressedAt = float.NegativeInfinity;
+    private long jumpReadFrame = -1;
 
     public event Action? onPlayerFinishRace;
 
@@ -47,6 +47,18 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
         camera.IgnoredColliders.Clear();
         camera.IgnoredColliders.AddRange(Character.Node.GetAllBelow<Collider>());
         hud.Jump.AddTriggersEvents(PointerEventType.PointerDown, _ => JumpFunc());
+        Character.TookOff += () =>
+        {
+            AudioManager.Instance.PlaySoundFX(SoundFX.Jump);
+            EmitTrail();
+        };
+    }
+
+    /// <summary>The first step of a frame hands its jump press to the body, so that the press leaves on that very step.</summary>
+    protected override void FixedUpdate()
+    {
+        if (!GameManager.Instance.RoundStarting())
+            HandOverJump();
     }
 
     protected override void Update()
@@ -60,6 +72,7 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
             StartRoutine(Finish());
         }
 
+        HandOverJump(); // A frame that ran no step hands its press on here, for the next step.
         HandleCharacterInput();
     }
 
@@ -72,14 +85,9 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     private void HandleCharacterInput()
     {
         var axes = Vector2.Zero;
-        if (IsHeldStill?.Invoke() == true || Character.isBouncing)
-        {
-            startJump = false;
-        }
-        else
+        if (IsHeldStill?.Invoke() != true && !Character.isBouncing)
         {
             axes = hud.Joystick.Axes;
-            ReadJumpKey();
             if (IsOnStableGround && MathF.Max(MathF.Abs(axes.X), MathF.Abs(axes.Y)) > StickDeadZone)
             {
                 axes = Vector2.Normalize(axes);
@@ -87,24 +95,23 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
             }
         }
 
-        var inputs = new PlayerCharacterInputs(axes.Y, axes.X, camera.Node.Rotation, JumpDown: startJump);
-        if (startJump)
-        {
-            AudioManager.Instance.PlaySoundFX(SoundFX.Jump);
-            EmitTrail();
-        }
-
-        startJump = false;
+        var inputs = new PlayerCharacterInputs(axes.Y, axes.X, camera.Node.Rotation);
         Character.SetInputs(ref inputs);
     }
 
-    /// <summary>The key counts on the ground, and within the grace times just before a landing and just after an edge.</summary>
-    private void ReadJumpKey()
+    /// <summary>
+    /// Passes the frame's press to the body once. The key counts anywhere: the body keeps a press made just before a landing and
+    /// takes one made just after an edge. The button counts on the ground, once the cooldown has passed.
+    /// </summary>
+    private void HandOverJump()
     {
-        if (InputState.Current.WasPressed(Key.Space) && hud.Jump.IsRunning)
-            spacePressedAt = Time.Now;
-        if (Time.Now - spacePressedAt <= Character.JumpPreGroundingGraceTime && Character.CanJump)
-            (startJump, spacePressedAt) = (true, float.NegativeInfinity);
+        if (jumpReadFrame == Time.Frame)
+            return;
+        jumpReadFrame = Time.Frame;
+        var pressed = startJump || InputState.Current.WasPressed(Key.Space) && hud.Jump.IsRunning;
+        startJump = false;
+        if (pressed && IsHeldStill?.Invoke() != true && !Character.isBouncing)
+            Character.PressJump();
     }
 
     private void EmitTrail()

@@ -81,40 +81,109 @@ public sealed class ExamplePlayerTests : RaceFixture
     }
 
     [Theory]
-    [InlineData(0.5f, true)]
-    [InlineData(5, false)]
-    public void TheKeyIsRememberedJustBeforeALanding(float height, bool jumps)
+    [InlineData(60)]
+    [InlineData(30)]
+    [InlineData(20)]
+    public void APressOnTheGroundLeavesOnTheNextStep(int framesPerSecond)
     {
-        var floor = Body.Node.Position.Y;
-        Put(Body, Body.Node.Position + Vector3.Up * 8);
-        Game.RunUntil(() => Body.Node.Position.Y < floor + height);
+        Game.FramesPerSecond = framesPerSecond;
+        var log = LogTakeOffs();
+        for (var frames = 0; frames < 6; frames++) // Every way that a press can fall between the steps of 50 a second.
+        {
+            for (var frame = 0; frame < frames; frame++)
+                Game.Step();
+            var stepsBefore = log.Steps;
 
+            Game.Press(Key.Space);
+            Game.RunUntil(() => log.TakeOffs.Count > 0, withinSeconds: 0.2f);
+
+            Assert.Equal(stepsBefore + 1, log.TakeOffs.Single().Step);
+            log.TakeOffs.Clear();
+            Land();
+        }
+    }
+
+    [Theory]
+    [InlineData(60, 0.05f, true)]
+    [InlineData(30, 0.05f, true)]
+    [InlineData(60, 0.3f, false)]
+    public void AKeyPressedJustBeforeALandingLeavesOnTheLanding(int framesPerSecond, float secondsEarly, bool jumps)
+    {
+        Game.FramesPerSecond = framesPerSecond;
+        var (floor, log) = (Body.Node.Position, LogTakeOffs());
+        Put(Body, floor + Vector3.Up * 8);
+        var fall = Land();
+        Game.Run(0.5f);
+
+        Put(Body, floor + Vector3.Up * 8);
+        Game.Run(fall - secondsEarly);
+        Assert.False(IsGrounded);
         Game.Press(Key.Space);
-        Game.RunUntil(() => Body.Node.Position.Y < floor + 0.3f);
+        Game.Run(secondsEarly + 0.1f);
 
-        Assert.Equal(jumps, Rises());
+        bool[] takeOffsOnLanding = jumps ? [true] : [];
+        Assert.Equal(takeOffsOnLanding, log.TakeOffs.Select(takeOff => takeOff.OnLanding));
+        Assert.Equal(jumps, Player.trailParticle.IsPlaying);
     }
 
     [Fact]
-    public void TheButtonJumpsOnlyFromTheGroundAndNotWhileThePlayerIsHeld()
+    public void TheButtonJumpsFromTheGroundOnceTheCooldownHasPassedAndNotWhileThePlayerIsHeld()
     {
-        var button = Game.FindControl("Jump")!;
+        var (button, log) = (Game.FindControl("Jump")!, LogTakeOffs());
         Game.Click(button);
-        Assert.True(Rises());
+        Land();
+        Game.Click(button); // Back down within 0.8 s of the last jump.
+        Game.Run(0.2f);
+        Assert.Single(log.TakeOffs);
 
         Game.Click(button);
-        Game.RunUntil(() => IsGrounded);
-        Assert.False(Rises());
+        Game.Run(0.1f);
+        Assert.Equal(2, log.TakeOffs.Count);
+
+        Game.Run(1);
+        Put(Body, Body.Node.Position + Vector3.Up * 3);
+        Game.Run(0.3f);
+        Game.Click(button); // In the air: the button keeps no press for the landing.
+        Land();
+        Game.Run(0.3f);
+        Assert.Equal(2, log.TakeOffs.Count);
 
         Player.IsHeldStill = () => true;
         Game.Click(button);
-        Assert.False(Rises());
+        Game.Run(0.3f);
+        Assert.Equal(2, log.TakeOffs.Count);
     }
+
+    private TakeOffLog LogTakeOffs()
+    {
+        var log = TakeOffLog.On(Body);
+        Game.Step(); // The log counts from the next step on.
+        return log;
+    }
+
+    /// <summary>Runs until the body, which has just left the ground or been put in the air, stands again; returns the seconds that took.</summary>
+    private float Land() => Game.RunUntil(() => !IsGrounded) + Game.RunUntil(() => IsGrounded);
 
     private bool Rises()
     {
         var from = Body.Node.Position.Y;
         Game.Run(0.3f);
         return Body.Node.Position.Y > from + 1;
+    }
+
+    /// <summary>Counts the fixed steps, and notes for each take-off its step and whether that step was the one that landed.</summary>
+    private sealed class TakeOffLog : Component
+    {
+        public int Steps { get; private set; }
+        public List<(int Step, bool OnLanding)> TakeOffs { get; } = [];
+
+        public static TakeOffLog On(CharacterController body)
+        {
+            var log = body.Node.Add(new TakeOffLog());
+            body.TookOff += () => log.TakeOffs.Add((log.Steps, body.Motor is { WasStableOnGround: false, GroundingStatus.IsStableOnGround: true }));
+            return log;
+        }
+
+        protected override void FixedUpdate() => Steps++;
     }
 }
