@@ -46,6 +46,18 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AManagerOfASceneThatIsGoneKeepsNothingOfItAlive()
+    {
+        var manager = ManagerOfAScene();
+        SceneManager.LoadAsync(new SceneDefinition(1, "Next", _ => { }));
+        world.Run(1);
+        GC.Collect();
+
+        Assert.Null(InstanceOf<Manager>.Value);
+        Assert.False(manager.TryGetTarget(out _));
+    }
+
+    [Fact]
     public void TheWorldIsLeftHandedAndAReparentedNodeStaysWhereItIs()
     {
         var parent = world.Root.Attach(new Node { LocalPosition = Vector3.Up, LocalEulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) });
@@ -57,6 +69,16 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new Vector3(2, 1, 0), child.Position), 1e-4);
         Assert.Equal(0, Vector3.Distance(Vector3.Right, child.Forward), 1e-4);
     }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Manager> ManagerOfAScene()
+    {
+        world.Root.Child("manager").Add(new Manager());
+        world.Step();
+        return new(InstanceOf<Manager>.InScene);
+    }
+
+    private sealed class Manager : Component;
 
     private sealed class Diary(List<string> calls) : Component
     {
