@@ -46,15 +46,15 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AManagerOfASceneThatIsGoneKeepsNothingOfItAlive()
+    public void NeitherItsManagerNorTheLastQueryKeepsASceneThatIsGoneAlive()
     {
-        var manager = ManagerOfAScene();
+        var scene = SceneWithAManagerAndAnAnswer();
         SceneManager.LoadAsync(new SceneDefinition(1, "Next", _ => { }));
         world.Run(1);
         GC.Collect();
 
         Assert.Null(InstanceOf<Manager>.Value);
-        Assert.False(manager.TryGetTarget(out _));
+        Assert.False(scene.TryGetTarget(out _));
     }
 
     [Fact]
@@ -71,11 +71,14 @@ public sealed class SceneTests : IDisposable
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private WeakReference<Manager> ManagerOfAScene()
+    private WeakReference<Node> SceneWithAManagerAndAnAnswer()
     {
         world.Root.Child("manager").Add(new Manager());
+        world.Root.Child("wall", Vector3.Forward * 5).Add(new BoxCollider(Vector3.One));
         world.Step();
-        return new(InstanceOf<Manager>.InScene);
+        Assert.NotNull(InstanceOf<Manager>.InScene);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, 10, LayerMask.All, out _));
+        return new(world.Root);
     }
 
     private sealed class Manager : Component;
