@@ -107,6 +107,7 @@ public sealed class App : IDisposable
             smoother.ShowBetweenSteps(Clock.StepFraction);
         Lifecycle.LateUpdate();
         Lifecycle.DestroyDoomed();
+        Physics.EndFrame();
         Audio.Advance(Held ? 0 : elapsedSeconds, silenced: Held || IsInBackground);
         FrameEnded?.Invoke();
     }

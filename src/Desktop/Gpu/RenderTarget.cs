@@ -29,7 +29,11 @@ internal sealed class RenderTarget : IDisposable
         Clear(new Vector2(Depth.Width), 0);
     }
 
-    public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(framebuffer);
+        Depth.Dispose();
+    }
 
     private static void Clear(Vector2 size, uint color)
     {

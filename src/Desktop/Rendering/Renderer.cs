@@ -41,7 +41,10 @@ internal sealed class Renderer : IDisposable
     {
         NextFrame();
         if (SceneManager.Root != prepared)
+        {
             world.Prepare(prepared = SceneManager.Root);
+            NativeHeap.GiveBackFreed(); // Most of what earlier scenes held is freed by now, and this frame is long anyway.
+        }
 
         // Painting may rasterise and photograph, so it comes before anything is drawn.
         foreach (var canvas in stage.Canvases)

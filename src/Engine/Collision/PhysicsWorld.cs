@@ -63,6 +63,9 @@ internal sealed class PhysicsWorld : IDisposable
         triggers.Step(this);
     }
 
+    /// <summary>Lets go of the last answer in <see cref="Scratch"/>: kept, it would hold colliders that are gone, and through them their scene.</summary>
+    public void EndFrame() => Scratch.Clear();
+
     public void Dispose() => Bodies.Dispose();
 
     private void CatchUp()

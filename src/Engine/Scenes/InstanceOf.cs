@@ -6,8 +6,8 @@ public static class InstanceOf<T>
 {
     public static T? Value
     {
-        get => App.State<Slot>().Instance is { IsDestroyed: false } instance ? instance : null;
-        set => App.State<Slot>().Instance = value;
+        get => App.State<Slot>().Instance is { } held && held.TryGetTarget(out var instance) && !instance.IsDestroyed ? instance : null;
+        set => App.State<Slot>().Instance = value is null ? null : new(value);
     }
 
     /// <summary>The instance of a manager that the active scene is bound to have.</summary>
@@ -17,8 +17,10 @@ public static class InstanceOf<T>
     public static T FindOrCreate(string objectName, Func<T> create) =>
         Value ??= SceneManager.Find<T>() ?? SceneManager.Root.Child(objectName).Add(create());
 
+    /// <summary>A live instance is held by its scene. Held strongly here, a destroyed one would keep its whole scene alive until the next
+    /// scene with such a manager.</summary>
     private sealed class Slot
     {
-        public T? Instance { get; set; }
+        public WeakReference<T>? Instance { get; set; }
     }
 }

@@ -42,6 +42,13 @@ public sealed class TextFollow : Component
         }
     }
 
+    /// <summary>Remembered past its scene, the player's name would keep the whole scene alive.</summary>
+    protected override void OnDestroy()
+    {
+        if (isPlayers && App.State<PlayersName>().Label == liveText?.Node)
+            App.State<PlayersName>().Label = null;
+    }
+
     /// <summary>The label tilts toward the camera and stays level on the screen, whichever way the camera faces.</summary>
     protected override void LateUpdate()
     {

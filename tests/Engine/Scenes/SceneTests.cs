@@ -46,6 +46,18 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void NeitherItsManagerNorTheLastQueryKeepsASceneThatIsGoneAlive()
+    {
+        var scene = SceneWithAManagerAndAnAnswer();
+        SceneManager.LoadAsync(new SceneDefinition(1, "Next", _ => { }));
+        world.Run(1);
+        GC.Collect();
+
+        Assert.Null(InstanceOf<Manager>.Value);
+        Assert.False(scene.TryGetTarget(out _));
+    }
+
+    [Fact]
     public void TheWorldIsLeftHandedAndAReparentedNodeStaysWhereItIs()
     {
         var parent = world.Root.Attach(new Node { LocalPosition = Vector3.Up, LocalEulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) });
@@ -57,6 +69,19 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new Vector3(2, 1, 0), child.Position), 1e-4);
         Assert.Equal(0, Vector3.Distance(Vector3.Right, child.Forward), 1e-4);
     }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Node> SceneWithAManagerAndAnAnswer()
+    {
+        world.Root.Child("manager").Add(new Manager());
+        world.Root.Child("wall", Vector3.Forward * 5).Add(new BoxCollider(Vector3.One));
+        world.Step();
+        Assert.NotNull(InstanceOf<Manager>.InScene);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, 10, LayerMask.All, out _));
+        return new(world.Root);
+    }
+
+    private sealed class Manager : Component;
 
     private sealed class Diary(List<string> calls) : Component
     {

@@ -105,4 +105,27 @@ public sealed class GameManagerTests : RaceFixture
         FPS.Instance.StartRecordFPS();
         Assert.Equal(0, FPS.Instance.StopRecordAndGetAverageFPS());
     }
+
+    [Theory]
+    [InlineData(Map.Race3)]
+    [InlineData(Map.CrownSteal)]
+    public void NothingOfARoundIsKeptAliveOnceTheNextSceneIsOpen(Map map)
+    {
+        var round = PlayedRound(map);
+        Game.Open(ScenesManager.Menu);
+        Game.Run(1);
+        GC.Collect();
+
+        Assert.False(round.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Node> PlayedRound(Map map)
+    {
+        Roster.showName = true;
+        Game.EnterRound(map, RoundEntry.FirstRoundOf(map));
+        Game.RunToGo();
+        Game.PlayFor(3);
+        return new(SceneManager.Root);
+    }
 }
