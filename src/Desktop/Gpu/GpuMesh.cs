@@ -13,6 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private (object Buffer, int Generation)? copiesFrom;
 
     public GpuMesh(Mesh mesh)
     {
@@ -33,6 +34,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     public static uint FirstFreeAttribute => (uint)Attributes.Length;
 
     public void Bind() => Rlgl.EnableVertexArray(vertexArray);
+
+    /// <summary>
+    /// Binds the mesh, its copies read from the start of a buffer. They are pointed there once: a driver may lay out anew a vertex
+    /// array whose pointers keep moving, and a software one then compiles its vertex code again for each shader, late in play.
+    /// </summary>
+    public void Bind<T>(StreamBuffer<T> copies, ReadOnlySpan<int> floatsEach)
+        where T : unmanaged
+    {
+        Bind();
+        if (copiesFrom == (copies, copies.Generation))
+            return;
+        copies.Feed(FirstFreeAttribute, floatsEach, perInstance: true);
+        copiesFrom = (copies, copies.Generation);
+    }
 
     public void Dispose()
     {

@@ -3,11 +3,15 @@ using Raylib_cs;
 namespace MainGame.Desktop.Gpu;
 
 /// <summary>A vertex buffer that is filled anew each frame and grows when it must.</summary>
-internal sealed unsafe class StreamBuffer<T>(MadeTally made) : IDisposable
+/// <param name="leastCapacity">How many items it makes room for at first.</param>
+internal sealed unsafe class StreamBuffer<T>(MadeTally made, int leastCapacity = 0) : IDisposable
     where T : unmanaged
 {
     private uint id;
     private int capacity;
+
+    /// <summary>Changes whenever the buffer is made anew, which leaves what pointed at the old one pointing at nothing.</summary>
+    public int Generation { get; private set; }
 
     public void Upload(ReadOnlySpan<T> items)
     {
@@ -15,7 +19,8 @@ internal sealed unsafe class StreamBuffer<T>(MadeTally made) : IDisposable
         {
             Dispose();
             made.Add(Made.Buffer);
-            capacity = items.Length * 2;
+            capacity = Math.Max(items.Length * 2, leastCapacity);
+            Generation++;
             id = Rlgl.LoadVertexBuffer(null, capacity * sizeof(T), true);
         }
 

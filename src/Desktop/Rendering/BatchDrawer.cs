@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using MainGame.Desktop.Art;
 using MainGame.Desktop.Gpu;
 using Rlgl = Raylib_cs.Rlgl;
@@ -7,6 +8,9 @@ namespace MainGame.Desktop.Rendering;
 /// <summary>Issues the draw calls of batches, and holds the shaders, meshes and textures that they need.</summary>
 internal sealed unsafe class BatchDrawer : IDisposable
 {
+    /// <summary>Room for the largest crowd of copies that a scene is likely to hold; each growth points every mesh anew.</summary>
+    private const int MostCopiesAtFirst = 4096;
+
     private readonly SvgArt art;
     private readonly bool software;
 
@@ -17,9 +21,13 @@ internal sealed unsafe class BatchDrawer : IDisposable
     private readonly Dictionary<Picture, MipChain> rasterised = [];
     private readonly HashSet<ShaderProgram> lit = [];
 
+    // Every batch writes its copies to the start of this one buffer, so that no mesh's vertex array ever points elsewhere.
+    private readonly StreamBuffer<Instance> copies;
+
     public BatchDrawer(SvgArt art, bool software, MadeTally made)
     {
         (this.art, this.software) = (art, software);
+        copies = new(made, leastCapacity: MostCopiesAtFirst);
         shaders = new(made.Counting(Made.Shader, (SurfaceVariant variant) => variant.Compile(softShadows: !software)), framesKept: int.MaxValue);
         meshes = new(made.Counting(Made.Mesh, (Mesh mesh) => new GpuMesh(mesh)));
         textures = new(made.Counting(Made.Texture, (Picture picture) => GpuTexture.Of(rasterised.Remove(picture, out var chain) ? chain : Rasterise(picture), blendLevels: !software)));
@@ -27,8 +35,8 @@ internal sealed unsafe class BatchDrawer : IDisposable
 
     public int DrawCalls { get; set; }
 
-    /// <summary>Draws the solid or the see-through batches of a list whose instances are in a buffer.</summary>
-    public void Draw(DrawList list, StreamBuffer<Instance> instances, in Lighting lighting, bool blended, bool depthOnly = false)
+    /// <summary>Draws the solid or the see-through batches of a list.</summary>
+    public void Draw(DrawList list, in Lighting lighting, bool blended, bool depthOnly = false)
     {
         SetBlending(blended);
         lit.Clear();
@@ -46,8 +54,8 @@ internal sealed unsafe class BatchDrawer : IDisposable
             if (key.Animator is { } animator)
                 SetBones(shader, animator);
             SetCulling(!key.Material.DoubleSided);
-            meshes[key.Mesh].Bind();
-            instances.Feed(GpuMesh.FirstFreeAttribute, [4, 4, 4, 4], batch.FirstInstance, perInstance: true);
+            copies.Upload(CollectionsMarshal.AsSpan(batch.Instances));
+            meshes[key.Mesh].Bind(copies, [4, 4, 4, 4]);
             Rlgl.DrawVertexArrayElementsInstanced(key.FirstIndex, key.EndIndex - key.FirstIndex, null, batch.Instances.Count);
             DrawCalls++;
         }
@@ -114,6 +122,7 @@ internal sealed unsafe class BatchDrawer : IDisposable
     public void Dispose()
     {
         shaders.Dispose();
+        copies.Dispose();
         meshes.Dispose();
         textures.Dispose();
     }

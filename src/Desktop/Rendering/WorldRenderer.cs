@@ -10,8 +10,6 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
     private readonly BatchDrawer drawer = new(art, software, made);
     private readonly Sky sky = new();
     private readonly DrawList list = new();
-    private readonly StreamBuffer<Instance> casters = new(made);
-    private readonly StreamBuffer<Instance> visible = new(made);
     private Lighting lighting;
 
     public int DrawCalls => drawer.DrawCalls;
@@ -26,9 +24,9 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
         list.Begin(sun, shadows: true, shadowsFallOn: (view, -camera.Atmosphere.ToSun.Normalized * View.ShadowReach));
         foreach (var renderer in stage.Renderers)
             list.Add(renderer);
-        casters.Upload(list.End());
+        list.End();
         shadowMap.Begin();
-        drawer.Draw(list, casters, new Lighting(sun, camera.Atmosphere), blended: false, depthOnly: true);
+        drawer.Draw(list, new Lighting(sun, camera.Atmosphere), blended: false, depthOnly: true);
         lighting = new Lighting(view, camera.Atmosphere, sun.ViewProjection, texelWidth);
     }
 
@@ -39,14 +37,14 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
             list.Add(renderer);
         foreach (var emitter in stage.Emitters)
             list.Add(emitter);
-        visible.Upload(list.End());
+        list.End();
         drawer.Rasterise(list.Materials);
         shadowMap.Depth.Bind(ShaderProgram.ShadowUnit);
-        drawer.Draw(list, visible, lighting, blended: false);
+        drawer.Draw(list, lighting, blended: false);
         sky.Draw(lighting);
     }
 
-    public void DrawSeeThrough() => drawer.Draw(list, visible, lighting, blended: true);
+    public void DrawSeeThrough() => drawer.Draw(list, lighting, blended: true);
 
     public GpuTexture Photograph(Snapshot snapshot, int side)
     {
@@ -55,14 +53,14 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
         list.Begin(view, shadows: false);
         foreach (var renderer in snapshot.BuildModel().SelfAndDescendants(activeOnly: true).SelectMany(node => node.Components).OfType<MeshRenderer>())
             list.Add(renderer);
-        visible.Upload(list.End());
+        list.End();
 
         made.Add(Made.Texture);
         var photograph = new GpuTexture(side, side);
         using var target = new RenderTarget(side, photograph);
         target.Begin();
-        drawer.Draw(list, visible, studio, blended: false);
-        drawer.Draw(list, visible, studio, blended: true);
+        drawer.Draw(list, studio, blended: false);
+        drawer.Draw(list, studio, blended: true);
         return photograph;
     }
 
@@ -81,7 +79,7 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[shadowMap, drawer, sky, casters, visible])
+        foreach (var part in (IDisposable[])[shadowMap, drawer, sky])
             part.Dispose();
     }
 }
