@@ -8,10 +8,13 @@ namespace MainGame.Rounds.TileFallFields;
 public static class TileFallScene
 {
     /// <summary>
-    /// The camera follows whoever drops through a tile until they are well below the fields, among the clouds: stopping sooner, it
-    /// would turn to look down at them through the floor it stands over.
+    /// Just under the fields: the camera stops over them and watches a fall through a tile from there, so that the field stays in the
+    /// picture. Followed on down among the clouds, the player would be a speck in an empty sky.
     /// </summary>
-    private const float FallenBelow = -7;
+    private const float FallenBelow = TileFallManager.FloorY - 1;
+
+    /// <summary>Looking down any more steeply, the camera would see only the tiles at the hole.</summary>
+    private const float SteepestWatch = 30;
 
     private static readonly CourseTheme Theme = new(
         Floors: [Color.Rgb(0x4F7BF0), Color.Rgb(0x2FA9CF), Color.Rgb(0x7B5CF0), Color.Rgb(0x5560E0)],
@@ -54,7 +57,7 @@ public static class TileFallScene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.TileFall, Dusk);
-        round.Camera.LowestY = FallenBelow;
+        (round.Camera.LowestY, round.Camera.SteepestWatch) = (FallenBelow, SteepestWatch);
         round.Populate(() => new TileFallAI(tiles));
     }
 
