@@ -11,6 +11,9 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>How far the lookout keeps from a solid over it, so that the look back meets that solid instead of starting against it.</summary>
     private const float LookoutClearance = 0.1f;
 
+    /// <summary>How steeply a camera stopped over the course watches a fall: any more, and it sees nothing but the floor by the gap.</summary>
+    private const float OverTheEdge = 30;
+
     private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
     private static readonly Quaternion FinishViewRotation = Quaternion.Euler(16, -180, 0);
 
@@ -49,6 +52,13 @@ public sealed class ExampleCharacterCamera : Component
 
     /// <summary>How many degrees down the camera may look while it watches a fall.</summary>
     public float SteepestWatch { get; set; } = 90;
+
+    /// <summary>
+    /// Stops the camera over the course once the followed point drops below the floors, the lowest of which lies at <paramref name="floor"/>,
+    /// and watches a fall from there, no more steeply than over the edge. Watched from under the course, a fall shows an empty sky
+    /// with a dwindling player, the underside of a floor, or whatever hangs under the floors, and nothing of the way on.
+    /// </summary>
+    public void WatchFallsFromOver(float floor) => (LowestY, SteepestWatch) = (floor, OverTheEdge);
 
     public Vector3 PlanarDirection { get; private set; } = Vector3.Right;
     public float TargetDistance { get; private set; }

@@ -5,15 +5,6 @@ namespace MainGame.Rounds.Race1;
 /// <summary>Sky Sprint: a toy road through the morning clouds, over conveyors, under swings and across see-saws.</summary>
 public static class Race1Scene
 {
-    /// <summary>
-    /// Just under the floors: the camera stops over the course and watches a fall from there, rather than from under the course, where
-    /// it would see only sky and a dwindling player.
-    /// </summary>
-    private const float WatchFallsBelow = 0;
-
-    /// <summary>Looking down any more steeply, the edge that the player fell from would leave the picture.</summary>
-    private const float SteepestWatch = 30;
-
     private static readonly CourseTheme Theme = new(
         Floors: [Palette.Sky, Color.Rgb(0x45D6CB), Color.Rgb(0x8472FF), Color.Rgb(0x58A6FF)],
         Underside: Palette.Violet, Rails: Palette.Pink, Posts: Color.Rgb(0x9B85FF),
@@ -48,7 +39,7 @@ public static class Race1Scene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.Race1, new Atmosphere { Nadir = Color.Rgb(0xDCC6FF) });
-        (round.Camera.LowestY, round.Camera.SteepestWatch) = (WatchFallsBelow, SteepestWatch);
+        round.Camera.WatchFallsFromOver(floor: 0);
         round.Destinations.DestGetFunc = new Race1DestGetter();
         round.Populate(() => new Race1AI());
     }

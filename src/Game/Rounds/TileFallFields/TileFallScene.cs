@@ -7,15 +7,6 @@ namespace MainGame.Rounds.TileFallFields;
 /// <summary>Tricky Tiles: three fields of glowing tiles, each with fewer that hold than the last, on the way to a fair at dusk.</summary>
 public static class TileFallScene
 {
-    /// <summary>
-    /// Just under the fields: the camera stops over them and watches a fall through a tile from there, so that the field stays in the
-    /// picture. Followed on down among the clouds, the player would be a speck in an empty sky.
-    /// </summary>
-    private const float FallenBelow = TileFallManager.FloorY - 1;
-
-    /// <summary>Looking down any more steeply, the camera would see only the tiles at the hole.</summary>
-    private const float SteepestWatch = 30;
-
     private static readonly CourseTheme Theme = new(
         Floors: [Color.Rgb(0x4F7BF0), Color.Rgb(0x2FA9CF), Color.Rgb(0x7B5CF0), Color.Rgb(0x5560E0)],
         Underside: Iron, Rails: Color.Rgb(0xC45CF0), Posts: Color.Rgb(0x8A63F5),
@@ -57,7 +48,7 @@ public static class TileFallScene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.TileFall, Dusk);
-        (round.Camera.LowestY, round.Camera.SteepestWatch) = (FallenBelow, SteepestWatch);
+        round.Camera.WatchFallsFromOver(TileFallManager.FloorY - 1); // So that the field stays in the picture.
         round.Populate(() => new TileFallAI(tiles));
     }
 
