@@ -65,6 +65,7 @@ public static class Landmarks
             var offset = outward * radius * 0.9f + Vector3.Up * radius * 0.8f;
             var length = Vector3.Distance(from, to) + radius;
             var rail = course.Root.Prop("Rail", default, new CapsuleCollider(radius, length)).Between(from + offset, to + offset);
+            rail.Layer = Layers.Rails;
             course.Scenery.Add(Shapes.Capsule(radius, length, segments: 12), rail.WorldMatrix, course.Theme.RailMaterial, course.Theme.Rails);
         }
 

@@ -16,7 +16,7 @@ public sealed class RoundScene
 
     public Node Root { get; }
     public RoundHud Hud { get; }
-    /// <summary>Stands back and a little above, turns at once under the finger, follows softly, and only walls and floors block it.</summary>
+    /// <summary>Stands back and a little above, turns at once under the finger, follows softly, and only walls, floors and rails block it.</summary>
     public ExampleCharacterCamera Camera { get; } = new()
     {
         FollowPointFraming = new Vector2(0, 0.5f),
@@ -30,7 +30,7 @@ public sealed class RoundScene
         RotationSpeed = 2.4f,
         RotationSharpness = 30,
         ObstructionCheckRadius = 0.4f,
-        ObstructionLayers = LayerMask.Of(Layers.Ground),
+        ObstructionLayers = LayerMask.Of(Layers.Ground, Layers.Rails),
         ObstructionSharpness = 14,
         LowestY = -2,
     };

@@ -11,6 +11,10 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>How far the lookout keeps from a solid over it, so that the look back meets that solid instead of starting against it.</summary>
     private const float LookoutClearance = 0.1f;
 
+    /// <summary>How steeply a camera stopped over the course watches a fall: any more, and it sees nothing but the floor by the gap.</summary>
+    private const float OverTheEdge = 30;
+
+    private static readonly LayerMask SolidProps = LayerMask.Of(Layers.Props);
     private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
     private static readonly Quaternion FinishViewRotation = Quaternion.Euler(16, -180, 0);
 
@@ -49,6 +53,13 @@ public sealed class ExampleCharacterCamera : Component
 
     /// <summary>How many degrees down the camera may look while it watches a fall.</summary>
     public float SteepestWatch { get; set; } = 90;
+
+    /// <summary>
+    /// Stops the camera over the course once the followed point drops below the floors, the lowest of which lies at <paramref name="floor"/>,
+    /// and watches a fall from there, no more steeply than over the edge. Watched from under the course, a fall shows an empty sky
+    /// with a dwindling player, the underside of a floor, or whatever hangs under the floors, and nothing of the way on.
+    /// </summary>
+    public void WatchFallsFromOver(float floor) => (LowestY, SteepestWatch) = (floor, OverTheEdge);
 
     public Vector3 PlanarDirection { get; private set; } = Vector3.Right;
     public float TargetDistance { get; private set; }
@@ -110,20 +121,25 @@ public sealed class ExampleCharacterCamera : Component
     }
 
     /// <summary>
-    /// Stays where it stopped and turns after a falling player, no more steeply than it may, and only until the water swallows them:
-    /// looking on down after them would show nothing more of them.
+    /// Stays where it stopped and turns after a falling player, no more steeply than it may, and only until the water swallows them or
+    /// they drop behind something solid, such as the floor or the disc that they fell beside: looking on down after them would show
+    /// nothing more of them, and only the water or that solid.
     /// </summary>
     private void Watch(Vector3 point, float deltaTime)
     {
         watching = true;
         var ahead = (point - Node.Position).OnPlane(Vector3.Up).Normalized;
-        if (UnderWater(point) || ahead == Vector3.Zero)
+        if (UnderWater(point) || ahead == Vector3.Zero || Hidden(point))
             return;
         var look = Quaternion.Look(point - Node.Position);
         var steepest = Quaternion.Look(ahead) * Quaternion.Euler(SteepestWatch, 0, 0);
         var tooSteep = Vector3.Dot(look * Vector3.Forward, Vector3.Up) < Vector3.Dot(steepest * Vector3.Forward, Vector3.Up);
         Node.Rotation = Quaternion.Slerp(Node.Rotation, tooSteep ? steepest : look, Scalar.Smoothing(RotationSharpness, deltaTime));
     }
+
+    /// <summary>Whether something solid stands between the camera and the point: the ground, a rail, or one of the props.</summary>
+    private bool Hidden(Vector3 point) =>
+        Physics.Raycast(Node.Position, point - Node.Position, Vector3.Distance(Node.Position, point), new LayerMask(ObstructionLayers.Bits | SolidProps.Bits), out _);
 
     private bool UnderWater(Vector3 point)
     {

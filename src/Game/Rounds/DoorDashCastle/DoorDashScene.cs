@@ -57,7 +57,8 @@ public static class DoorDashScene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.DoorDash, Afternoon);
-        round.Camera.ObstructionLayers = LayerMask.Of(Layers.Ground, Layers.TouchedDoor);
+        round.Camera.WatchFallsFromOver(floor: 0); // Above the drawbridge's rails, over the moat.
+        round.Camera.ObstructionLayers = LayerMask.Of(Layers.Ground, Layers.Rails, Layers.TouchedDoor);
         round.Destinations.DestGetFunc = new DDDestGetter();
         round.Populate(() => new DoorDashAI());
     }

@@ -5,9 +5,6 @@ namespace MainGame.Rounds.Race1;
 /// <summary>Sky Sprint: a toy road through the morning clouds, over conveyors, under swings and across see-saws.</summary>
 public static class Race1Scene
 {
-    /// <summary>So far below the floors that a fall into a gap is followed past the floor's edge, and watched from under the course.</summary>
-    private const float WatchFallsBelow = -6;
-
     private static readonly CourseTheme Theme = new(
         Floors: [Palette.Sky, Color.Rgb(0x45D6CB), Color.Rgb(0x8472FF), Color.Rgb(0x58A6FF)],
         Underside: Palette.Violet, Rails: Palette.Pink, Posts: Color.Rgb(0x9B85FF),
@@ -42,7 +39,7 @@ public static class Race1Scene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.Race1, new Atmosphere { Nadir = Color.Rgb(0xDCC6FF) });
-        round.Camera.LowestY = WatchFallsBelow;
+        round.Camera.WatchFallsFromOver(floor: 0);
         round.Destinations.DestGetFunc = new Race1DestGetter();
         round.Populate(() => new Race1AI());
     }

@@ -62,6 +62,7 @@ public static class Race2Scene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.Race2, Sky);
+        round.Camera.WatchFallsFromOver(floor: 0); // Before a fall beside a disc could take it through the disc.
         round.Destinations.DestGetFunc = new Race2DestGetter();
         round.Populate(() => new Race2AI());
     }

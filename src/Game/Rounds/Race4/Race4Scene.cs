@@ -8,15 +8,6 @@ namespace MainGame.Rounds.Race4;
 /// <summary>Sleigh Way: a snowy road over a lake on a starry night, across the sleighs' tracks and up their hill to a great lit fir.</summary>
 public static class Race4Scene
 {
-    /// <summary>
-    /// The floors' level: a fall between the floes is watched from above them, where nothing stands between the camera and the gap,
-    /// and never from down among their ice stilts. The lake swallows whoever falls before the floes could hide them.
-    /// </summary>
-    private const float WatchFallsBelow = 0;
-
-    /// <summary>Just over the edge that the player fell from: looking down any more steeply, the camera sees nothing but its floor.</summary>
-    private const float SteepestWatch = 30;
-
     private const float StartHeight = 5;
 
     private static readonly CourseTheme Theme = new(
@@ -53,7 +44,7 @@ public static class Race4Scene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.Race4, Snowscape.Night);
-        (round.Camera.LowestY, round.Camera.SteepestWatch) = (WatchFallsBelow, SteepestWatch);
+        round.Camera.WatchFallsFromOver(floor: 0); // Never from down among the floes' ice stilts; the lake swallows a fall before the floes hide it.
         round.Destinations.DestGetFunc = new Race4DestGetter();
         round.Populate(() => new Race4AI());
         Snowscape.SnowBefore(round.Camera.Node);

@@ -8,7 +8,7 @@ public static class Stadium
 
     private const float StandReach = 31;
     private const float ScreenHeight = 13;
-    private const int SideTiers = 5;
+    private const int SideTiers = 5, EndTiers = 6;
 
     public static readonly Color PavingColor = Color.Rgb(0xB3A3FF);
 
@@ -34,7 +34,7 @@ public static class Stadium
             }
 
             var behind = new Vector3(-end * 19, 0, end * EndStandZ);
-            new Stands(scenery, root) { Tiers = 6, Fans = fans, Steps = steps, Footing = 1 }.Straight(behind, behind with { X = end * 19 });
+            new Stands(scenery, root) { Tiers = EndTiers, Fans = fans, Steps = steps, Footing = 1 }.Straight(behind, behind with { X = end * 19 });
         }
 
         foreach (var side in (int[])[-1, 1])
@@ -53,18 +53,32 @@ public static class Stadium
     }
 
     /// <summary>
-    /// Clear walls along the front of the stands. The nets and the boards let the camera through, so that a player deep in a goal mouth
-    /// or backed up against the glass still sees the pitch over their shoulder, and these stop it short of the fans rather than among them.
+    /// Clear shells over the stands, a fan's height above the seats: a low wall along the front, and a roof that climbs with the tiers.
+    /// The nets and the boards let the camera through, so that a player deep in a goal mouth or backed up against the glass still sees the
+    /// pitch over their shoulder; these keep it above the fans rather than among them, and, climbing as it does, barely closer.
     /// </summary>
     private static void KeepCameraOffTheStands(Node root)
     {
-        const float height = 30, thickness = 0.5f;
         foreach (var sign in (int[])[-1, 1])
         {
-            var (endFace, sideFace) = (sign * (EndStandZ - thickness / 2), sign * (SideStandX - thickness / 2));
-            root.Child("EndStandFront", new Vector3(0, height / 2, endFace)).Add(new BoxCollider(new Vector3(2 * SideStandX, height, thickness)));
-            root.Child("SideStandFront", new Vector3(sideFace, height / 2, 0)).Add(new BoxCollider(new Vector3(thickness, height, 2 * EndStandZ)));
+            Shell(root, new Vector3(0, 0, sign * EndStandZ), Vector3.Forward * sign, 2 * SideStandX, EndTiers);
+            Shell(root, new Vector3(sign * SideStandX, 0, 0), Vector3.Right * sign, 2 * EndStandZ, SideTiers);
         }
+    }
+
+    private static void Shell(Node root, Vector3 front, Vector3 outward, float width, int tiers)
+    {
+        const float overSeats = 2, thickness = 0.5f;
+        var height = Stands.TierHeight + overSeats;
+        var wall = root.Child("StandFront", front + Vector3.Up * height / 2 - outward * thickness / 2);
+        wall.Rotation = Quaternion.Look(outward);
+        wall.Add(new BoxCollider(new Vector3(width, height, thickness)));
+
+        var climb = (outward * Stands.TierDepth + Vector3.Up * Stands.TierHeight).Normalized;
+        var (normal, length) = ((Vector3.Up - climb * Vector3.Dot(Vector3.Up, climb)).Normalized, (tiers + 1) * Stands.TierDepth / Vector3.Dot(climb, outward));
+        var roof = root.Child("StandRoof", front + Vector3.Up * height + climb * length / 2 - normal * thickness / 2);
+        roof.Rotation = Quaternion.Look(climb, normal);
+        roof.Add(new BoxCollider(new Vector3(width, thickness, length)));
     }
 
     /// <summary>Paving between the boards and the outer wall, with a hole for each goal's pit, and a lawn beyond the wall.</summary>

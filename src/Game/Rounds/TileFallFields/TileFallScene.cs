@@ -7,12 +7,6 @@ namespace MainGame.Rounds.TileFallFields;
 /// <summary>Tricky Tiles: three fields of glowing tiles, each with fewer that hold than the last, on the way to a fair at dusk.</summary>
 public static class TileFallScene
 {
-    /// <summary>
-    /// The camera follows whoever drops through a tile until they are well below the fields, among the clouds: stopping sooner, it
-    /// would turn to look down at them through the floor it stands over.
-    /// </summary>
-    private const float FallenBelow = -7;
-
     private static readonly CourseTheme Theme = new(
         Floors: [Color.Rgb(0x4F7BF0), Color.Rgb(0x2FA9CF), Color.Rgb(0x7B5CF0), Color.Rgb(0x5560E0)],
         Underside: Iron, Rails: Color.Rgb(0xC45CF0), Posts: Color.Rgb(0x8A63F5),
@@ -54,7 +48,7 @@ public static class TileFallScene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.TileFall, Dusk);
-        round.Camera.LowestY = FallenBelow;
+        round.Camera.WatchFallsFromOver(TileFallManager.FloorY - 1); // So that the field stays in the picture.
         round.Populate(() => new TileFallAI(tiles));
     }
 

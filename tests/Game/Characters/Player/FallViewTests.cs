@@ -6,6 +6,9 @@ public sealed class FallViewTests : IDisposable
 {
     private readonly GameDriver game = new();
 
+    /// <summary>Where nothing swallows a falling player, how far they must be seen dropping past the edge before the floor may hide them.</summary>
+    private const float SeenFallingBelowTheEdge = 3;
+
     private static CharacterController Body => Pooler.Instance.Player.Get<ExamplePlayer>()!.Character;
 
     public void Dispose()
@@ -16,18 +19,19 @@ public sealed class FallViewTests : IDisposable
 
     /// <summary>
     /// The player runs on from a piece of the course and drops into the gap after it, the piece behind it and the camera, and stays in sight
-    /// until the water under the course (or the depths, where there is none) swallows them. Scenery that has no collider, such as the
-    /// ice stilts under Sleigh Way's floes, is kept out of the view by keeping the camera above the floors.
+    /// until the water under the course swallows them or, where there is none, until they are well past the edge. The camera stays above
+    /// the floors, so that the course stays in the picture: watched from under it, a fall shows only sky and a dwindling player, or
+    /// scenery that has no collider, such as the ice stilts under Sleigh Way's floes.
     /// </summary>
     [Theory]
-    [InlineData(Map.Race1, "deck before the see-saws", false)] // Nothing stands under the course.
-    [InlineData(Map.Race4, "floe", true)]
-    [InlineData(Map.Race4, "bank before the floes", true)] // The bank, right behind the fall, must not hide it before the lake swallows it.
-    public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map, string place, bool cameraStaysAboveTheFloors)
+    [InlineData(Map.Race1, "deck before the see-saws")]
+    [InlineData(Map.Race4, "floe")]
+    [InlineData(Map.Race4, "bank before the floes")] // The bank, right behind the fall, must not hide it before the lake swallows it.
+    public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map, string place)
     {
         var piece = RunIntoTheGap(map, place);
         var (hidden, longest, lowestEye) = (0f, 0f, float.MaxValue);
-        var depths = SceneManager.Root.GetAllBelow<Waterline>().Select(water => water.Node.Get<Collider>()!.Bounds.Max.Y).DefaultIfEmpty(-40).Max();
+        var depths = SceneManager.Root.GetAllBelow<Waterline>().Select(water => water.Node.Get<Collider>()!.Bounds.Max.Y).DefaultIfEmpty(piece.Max.Y - SeenFallingBelowTheEdge).Max();
         while (Body.Node.Position.Y + 0.8f > depths)
         {
             game.Run(0.05f);
@@ -39,8 +43,7 @@ public sealed class FallViewTests : IDisposable
         }
 
         Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera drops past the edge.
-        if (cameraStaysAboveTheFloors)
-            Assert.True(lowestEye > piece.Max.Y, $"the camera went down to {lowestEye}, under the floors at {piece.Max.Y}");
+        Assert.True(lowestEye > piece.Max.Y, $"the camera went down to {lowestEye}, under the floors at {piece.Max.Y}");
     }
 
     /// <summary>

@@ -139,7 +139,7 @@ public sealed class SoccerTests : IDisposable
     [InlineData(-5, -Pitch.HalfLength - Pitch.GoalDepth + 1, 0, 1)]
     [InlineData(Pitch.HalfWidth - 0.6f, 4, -1, 0)] // Backed up against the boards, looking in.
     [InlineData(-Pitch.HalfWidth + 0.6f, -12, 1, 0)]
-    public void AtTheEdgeOfThePitchTheCameraStaysBackFromThePlayerAndOutOfTheStands(float x, float z, float lookX, float lookZ)
+    public void AtTheEdgeOfThePitchTheCameraStaysBackFromThePlayerAndAboveTheFans(float x, float z, float lookX, float lookZ)
     {
         StartWithTheBotsOff();
         Player.Character.Motor.SetPosition(new Vector3(x, 0.1f, z));
@@ -147,10 +147,13 @@ public sealed class SoccerTests : IDisposable
         Player.CharacterCamera.SetFollowTransform(Player.Character.CameraFollowPoint);
         game.Run(1.5f);
 
+        // Pushed in close, the camera would fill the picture with the player and their name; among the fans, with fans.
+        const float fanHeight = 1.5f;
         var eye = Camera.Main.Node.Position;
-        Assert.InRange(Vector3.Distance(eye, Player.Character.CameraFollowPoint.Position), 3, float.MaxValue);
-        Assert.InRange(MathF.Abs(eye.X), 0, Stadium.SideStandX);
-        Assert.InRange(MathF.Abs(eye.Z), 0, Stadium.EndStandZ);
+        var intoTheStands = MathF.Max(MathF.Abs(eye.X) - Stadium.SideStandX, MathF.Abs(eye.Z) - Stadium.EndStandZ);
+        var seats = intoTheStands <= 0 ? 0 : (MathF.Floor(intoTheStands / Stands.TierDepth) + 1) * Stands.TierHeight;
+        Assert.InRange(Vector3.Distance(eye, Player.Character.CameraFollowPoint.Position), 0.8f * Player.CharacterCamera.DefaultDistance, float.MaxValue);
+        Assert.True(eye.Y > seats + fanHeight, $"the camera is {eye.Y - seats} over the seats under it");
     }
 
     [Theory]
