@@ -21,6 +21,12 @@ internal sealed unsafe class BatchDrawer : IDisposable
     private readonly Dictionary<Picture, MipChain> rasterised = [];
     private readonly HashSet<ShaderProgram> lit = [];
 
+    // A software renderer finishes compiling a program for the state of its first draw, so each program made ahead is drawn once,
+    // unseen, in the pass it belongs to: else the first surface to fade in play would stall its frame. Its texture is part of that state.
+    private readonly List<(SurfaceVariant Variant, Material? Material)> unwarmed = [];
+    private readonly HashSet<(SurfaceVariant, Picture?)> warmed = [];
+    private Mesh? warmingMesh;
+
     // Every batch writes its copies to the start of this one buffer, so that no mesh's vertex array ever points elsewhere.
     private readonly StreamBuffer<Instance> copies;
 
@@ -54,9 +60,7 @@ internal sealed unsafe class BatchDrawer : IDisposable
             if (key.Animator is { } animator)
                 SetBones(shader, animator);
             SetCulling(!key.Material.DoubleSided);
-            copies.Upload(CollectionsMarshal.AsSpan(batch.Instances));
-            meshes[key.Mesh].Bind(copies, [4, 4, 4, 4]);
-            Rlgl.DrawVertexArrayElementsInstanced(key.FirstIndex, key.EndIndex - key.FirstIndex, null, batch.Instances.Count);
+            DrawCopies(key.Mesh, key.FirstIndex, key.EndIndex - key.FirstIndex, CollectionsMarshal.AsSpan(batch.Instances));
             DrawCalls++;
         }
     }
@@ -73,7 +77,8 @@ internal sealed unsafe class BatchDrawer : IDisposable
         foreach (var renderer in renderers)
         {
             var skinned = renderer is SkinnedMeshRenderer;
-            _ = shaders[new SurfaceVariant(skinned, DepthOnly: true)];
+            warmingMesh ??= renderer.Mesh;
+            Prepare(new SurfaceVariant(skinned, DepthOnly: true), material: null);
             foreach (var mesh in (Mesh?[])[renderer.Mesh, renderer.Mesh.Coarse])
             {
                 if (mesh is not null)
@@ -89,6 +94,28 @@ internal sealed unsafe class BatchDrawer : IDisposable
             meshes.Hold(style.Mesh);
             Prepare(style.Material, style.Material.Color, skinned: false);
         }
+    }
+
+    /// <summary>Draws, with every copy shrunk to a point, each program made ahead for this pass that no pass has drawn yet.</summary>
+    public void Warm(in Lighting lighting, bool blended, bool depthOnly = false)
+    {
+        if (warmingMesh is null || unwarmed.Count == 0)
+            return;
+        SetBlending(blended);
+        foreach (var (variant, material) in unwarmed)
+        {
+            if (variant.Blended != blended || variant.DepthOnly != depthOnly)
+                continue;
+            var shader = shaders[variant];
+            shader.Use();
+            lighting.SetOn(shader);
+            if (material is not null)
+                SetMaterial(shader, material);
+            SetCulling(material is not { DoubleSided: true });
+            DrawCopies(warmingMesh, 0, 3, [default]);
+        }
+
+        unwarmed.RemoveAll(entry => entry.Variant.Blended == blended && entry.Variant.DepthOnly == depthOnly);
     }
 
     /// <summary>
@@ -137,6 +164,13 @@ internal sealed unsafe class BatchDrawer : IDisposable
         return new MipChain(bitmap);
     }
 
+    private void DrawCopies(Mesh mesh, int firstIndex, int indexCount, ReadOnlySpan<Instance> instances)
+    {
+        copies.Upload(instances);
+        meshes[mesh].Bind(copies, [4, 4, 4, 4]);
+        Rlgl.DrawVertexArrayElementsInstanced(firstIndex, indexCount, null, instances.Length);
+    }
+
     private static void SetBlending(bool blended)
     {
         Rlgl.EnableDepthTest();
@@ -173,11 +207,18 @@ internal sealed unsafe class BatchDrawer : IDisposable
     /// <summary>Whatever its colour, a surface may fade, and a fading surface is blended.</summary>
     private void Prepare(Material material, Color color, bool skinned)
     {
-        _ = shaders[SurfaceVariant.For(material, skinned, blended: true, shadows: true)];
+        Prepare(SurfaceVariant.For(material, skinned, blended: true, shadows: true), material);
         if (!DrawList.IsBlended(material, color))
-            _ = shaders[SurfaceVariant.For(material, skinned, blended: false, shadows: true)];
+            Prepare(SurfaceVariant.For(material, skinned, blended: false, shadows: true), material);
         if (material.Texture is { } picture)
             textures.Hold(picture);
+    }
+
+    private void Prepare(SurfaceVariant variant, Material? material)
+    {
+        _ = shaders[variant];
+        if (warmed.Add((variant, material?.Texture)))
+            unwarmed.Add((variant, material));
     }
 
     private void SetMaterial(ShaderProgram shader, Material material)

@@ -26,7 +26,9 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
             list.Add(renderer);
         list.End();
         shadowMap.Begin();
-        drawer.Draw(list, new Lighting(sun, camera.Atmosphere), blended: false, depthOnly: true);
+        var fromSun = new Lighting(sun, camera.Atmosphere);
+        drawer.Draw(list, fromSun, blended: false, depthOnly: true);
+        drawer.Warm(fromSun, blended: false, depthOnly: true);
         lighting = new Lighting(view, camera.Atmosphere, sun.ViewProjection, texelWidth);
     }
 
@@ -41,10 +43,15 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
         drawer.Rasterise(list.Materials);
         shadowMap.Depth.Bind(ShaderProgram.ShadowUnit);
         drawer.Draw(list, lighting, blended: false);
+        drawer.Warm(lighting, blended: false);
         sky.Draw(lighting);
     }
 
-    public void DrawSeeThrough() => drawer.Draw(list, lighting, blended: true);
+    public void DrawSeeThrough()
+    {
+        drawer.Draw(list, lighting, blended: true);
+        drawer.Warm(lighting, blended: true);
+    }
 
     public GpuTexture Photograph(Snapshot snapshot, int side)
     {
