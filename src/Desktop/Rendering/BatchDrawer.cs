@@ -69,11 +69,16 @@ internal sealed unsafe class BatchDrawer : IDisposable
     /// Makes ahead all that a scene's surfaces can need, in shadow and in light, near and far, and keeps it while the scene lasts:
     /// made when first seen, each of these would make a frame late in play.
     /// </summary>
-    public void Prepare(IReadOnlyCollection<MeshRenderer> renderers, IReadOnlyCollection<ParticleStyle> particles)
+    /// <param name="toCome">Materials that parts will put on renderers later.</param>
+    public void Prepare(
+        IReadOnlyCollection<MeshRenderer> renderers, IReadOnlyCollection<(MeshRenderer Renderer, Material Material)> toCome,
+        IReadOnlyCollection<ParticleStyle> particles)
     {
         meshes.LetGo();
         textures.LetGo();
-        Rasterise(renderers.SelectMany(renderer => renderer.Materials).Concat(particles.Select(style => style.Material)));
+        Rasterise(renderers.SelectMany(renderer => renderer.Materials)
+            .Concat(toCome.Select(later => later.Material))
+            .Concat(particles.Select(style => style.Material)));
         foreach (var renderer in renderers)
         {
             var skinned = renderer is SkinnedMeshRenderer;
@@ -88,6 +93,9 @@ internal sealed unsafe class BatchDrawer : IDisposable
             foreach (var material in renderer.Materials)
                 Prepare(material, renderer.ColorWith(material), skinned);
         }
+
+        foreach (var (renderer, material) in toCome)
+            Prepare(material, renderer.ColorWith(material), renderer is SkinnedMeshRenderer);
 
         foreach (var style in particles)
         {

@@ -75,7 +75,10 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
     public void Prepare(Node scene)
     {
         var parts = scene.SelfAndDescendants().SelectMany(node => node.Components).ToList();
-        drawer.Prepare([.. parts.OfType<MeshRenderer>()], [.. parts.OfType<ParticleEmitter>().Select(emitter => emitter.Style)]);
+        drawer.Prepare(
+            [.. parts.OfType<MeshRenderer>()],
+            [.. parts.OfType<IMaterialsToCome>().SelectMany(part => part.MaterialsToCome)],
+            [.. parts.OfType<ParticleEmitter>().Select(emitter => emitter.Style)]);
     }
 
     public void NextFrame()

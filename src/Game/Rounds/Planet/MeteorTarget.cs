@@ -3,7 +3,7 @@ namespace MainGame.Rounds.Planet;
 /// <summary>The glowing ring on the ground where a meteor will strike. It keeps to the ground while the moon shrinks, and fades once struck.</summary>
 /// <param name="targetMesh">The ring itself, lying across its node's forward axis.</param>
 /// <param name="pillar">The light that stands over the ring until the meteor strikes.</param>
-public sealed class MeteorTarget(MeshRenderer targetMesh, MeshRenderer pillar, MeteorTarget.Looks looks) : Component
+public sealed class MeteorTarget(MeshRenderer targetMesh, MeshRenderer pillar, MeteorTarget.Looks looks) : Component, IMaterialsToCome
 {
     private const float FadeSeconds = 2;
 
@@ -21,6 +21,8 @@ public sealed class MeteorTarget(MeshRenderer targetMesh, MeshRenderer pillar, M
 
     /// <summary>Both curves are of the moon's shrink, 0 when smallest and 1 when largest.</summary>
     public sealed record Looks(Curve radiusCurve, Curve childScaleCurve, Material target, Color colorTarget, Material damaged, Color colorDamaged);
+
+    public IEnumerable<(MeshRenderer Renderer, Material Material)> MaterialsToCome => [(targetMesh, looks.target), (targetMesh, looks.damaged)];
 
     public void Initial(Orbit planet)
     {
