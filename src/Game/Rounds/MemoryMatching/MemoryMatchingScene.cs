@@ -53,6 +53,7 @@ public static class MemoryMatchingScene
             psTileDisappear = root.Emitter(StageModels.TileDisappear),
         });
 
+        round.Player.IsHeldStill = () => manager.CurrentState == MemoryMatchingManager.State.ShowResult; // Where the floor went is where one falls.
         (round.Camera.DefaultDistance, round.Camera.DefaultVerticalAngle, round.Camera.LowestY) = (12.5f, 30, -20);
         round.Populate(() => new MemoryMatchingAI(manager));
     }

@@ -103,6 +103,26 @@ public sealed class MemoryMatchingTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheResultShowsThePlayerCanNeitherRunNorJump()
+    {
+        Start(withBots: false, withPlayer: true);
+        game.RunUntil(() => Stage.CurrentState == State.RunToAnswer, withinSeconds: 30);
+        Body.Motor.SetPosition(Tiles.First(tile => tile.memoryTileType == Stage.rightType).Node.Position + Vector3.Up * 0.1f);
+        game.RunUntil(() => Stage.CurrentState == State.ShowResult, withinSeconds: 7);
+        game.Run(0.2f);
+        var from = Body.Node.Position;
+
+        game.App.Input.ReportKey(Key.D, down: true);
+        game.Press(Key.Space);
+        game.Run(1);
+
+        Assert.True(Vector3.Distance(from, Body.Node.Position) < 0.05f, $"{Body.Node.Position - from}");
+        game.RunUntil(() => Stage.CurrentState == State.Wait, withinSeconds: 2);
+        game.Run(0.3f);
+        Assert.True(Body.Node.Position.X - from.X > 1);
+    }
+
+    [Fact]
     public void BotsRunToOnePointOfAPanelEachTurnAndOneThatFallsIsOutForGood()
     {
         Start(withBots: true);
