@@ -42,7 +42,16 @@ public sealed partial class InventoryScrollerController(InventoryController inve
         _ => new InventoryCellViewFooter(),
     };
 
-    public void ShowRow(Widget row, int index) => ((InventoryCellView)row).SetData(_data[index]);
+    public void ShowRow(Widget row, int index)
+    {
+        row.Name = _data[index] switch
+        {
+            HeaderInventoryScrollData header => $"[Header] {header.type}",
+            InventoryScrollRowData => $"[RowCell] {index}",
+            _ => "[Footer]",
+        };
+        ((InventoryCellView)row).SetData(_data[index]);
+    }
 
     /// <summary>Readies the list for a new visit to the shop.</summary>
     public void Open() => (panel.myScroller.Source, lastEmojiIDSelect) = (this, FirstEmoji);
