@@ -63,7 +63,8 @@ public sealed partial class InventoryScrollerController(InventoryController inve
         _data = [.. InitContentScroll(InventoryHeaderType.Owned, owned), .. InitContentScroll(InventoryHeaderType.Claim, locked)];
 
         var currentUseId = ItemKind.Of(tab, model).WornId?.Invoke() ?? lastEmojiIDSelect;
-        if (Tiles.FirstOrDefault(tile => tile.itemData.id == currentUseId && tile.isUnlocked) is { } current)
+        // On the emotes tab this is the emoji pressed last, which may still be locked.
+        if (Tiles.FirstOrDefault(tile => tile.itemData.id == currentUseId) is { } current)
         {
             current.isSelected = current.isCurrentUse = true;
             inventoryController.UpdateRarelityMark(current.itemData);
