@@ -3,6 +3,7 @@ using MainGame.Services.AdsService.Manager;
 using MainGame.Services.Attribution;
 using MainGame.Services.Cloud;
 using MainGame.Services.Utils;
+using static MainGame.Services.Attribution.AppsflyerService;
 
 namespace MainGame.Services.AdsService;
 

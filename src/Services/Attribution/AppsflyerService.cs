@@ -8,6 +8,14 @@ namespace MainGame.Services.Attribution;
 /// <summary>Starts attribution and hands it events and advert revenue.</summary>
 public sealed class AppsflyerService : Singleton<AppsflyerService>, IAppsflyerService
 {
+    /// <summary>The mediation network that an amount of revenue came through.</summary>
+    public enum AdsMediation
+    {
+        Admob,
+        IronSource,
+        ApplovinMax,
+    }
+
     /// <summary>Empty until the start scene has created the service.</summary>
     public static IAppsflyerService instance => InstancePrivate!;
 

@@ -1,13 +1,5 @@
 namespace MainGame.Services.Attribution;
 
-/// <summary>The mediation network that an amount of revenue came through.</summary>
-public enum AdsMediation
-{
-    Admob,
-    IronSource,
-    ApplovinMax,
-}
-
 /// <summary>The attribution service.</summary>
 public interface IAppsflyerService
 {
@@ -20,7 +12,7 @@ public interface IAppsflyerService
 
     void LogAdRevenue(
         string monetizationNetwork,
-        AdsMediation mediationNetwork,
+        AppsflyerService.AdsMediation mediationNetwork,
         double eventRevenue,
         string revenueCurrency,
         IReadOnlyDictionary<string, string> additionalParameters);

@@ -42,7 +42,16 @@ public sealed partial class InventoryScrollerController(InventoryController inve
         _ => new InventoryCellViewFooter(),
     };
 
-    public void ShowRow(Widget row, int index) => ((InventoryCellView)row).SetData(_data[index]);
+    public void ShowRow(Widget row, int index)
+    {
+        row.Name = _data[index] switch
+        {
+            HeaderInventoryScrollData header => $"[Header] {header.type}",
+            InventoryScrollRowData => $"[RowCell] {index}",
+            _ => "[Footer]",
+        };
+        ((InventoryCellView)row).SetData(_data[index]);
+    }
 
     /// <summary>Readies the list for a new visit to the shop.</summary>
     public void Open() => (panel.myScroller.Source, lastEmojiIDSelect) = (this, FirstEmoji);
@@ -54,7 +63,8 @@ public sealed partial class InventoryScrollerController(InventoryController inve
         _data = [.. InitContentScroll(InventoryHeaderType.Owned, owned), .. InitContentScroll(InventoryHeaderType.Claim, locked)];
 
         var currentUseId = ItemKind.Of(tab, model).WornId?.Invoke() ?? lastEmojiIDSelect;
-        if (Tiles.FirstOrDefault(tile => tile.itemData.id == currentUseId && tile.isUnlocked) is { } current)
+        // On the emotes tab this is the emoji pressed last, which may still be locked.
+        if (Tiles.FirstOrDefault(tile => tile.itemData.id == currentUseId) is { } current)
         {
             current.isSelected = current.isCurrentUse = true;
             inventoryController.UpdateRarelityMark(current.itemData);

@@ -118,6 +118,18 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(after, Prefs.GetString(KeyGame.USER_LIST_EMOJI_USE));
     }
 
+    [Fact]
+    public void TheLastPressedEmojiIsStillChosenAfterAnotherTabEvenWhileLocked()
+    {
+        OpenShop(coins: 0);
+        Press("Emotes", "Snooze", "Faces", "Emotes");
+        Assert.True(game.Shows("Snooze"));
+        Assert.Null(game.FindControl(CoinButton));
+
+        Press("Snooze");
+        Assert.NotNull(game.FindControl(CoinButton));
+    }
+
     /// <summary>A message is read where it leaves the character on the left, its name and every price and tab in sight.</summary>
     [Theory]
     [InlineData("Sleepy", CoinButton)]
