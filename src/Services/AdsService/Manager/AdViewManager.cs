@@ -1,5 +1,6 @@
 using System.Globalization;
 using MainGame.Platform.Adverts;
+using MainGame.Services.Utils;
 
 namespace MainGame.Services.AdsService.Manager;
 
@@ -52,7 +53,7 @@ public abstract class AdViewManager : AdManager
     private void OnLoadFailed(AdError error)
     {
         if (++_retryLoadBanner <= MostReloads)
-            AdService.Host.After(Wait.Seconds(ReloadSeconds), Reload);
+            AdService.Host.DelayFunction(Reload, ReloadSeconds);
         ReportLoadFailed(isSecondNetwork ? ((int)error.Code).ToString(CultureInfo.InvariantCulture) : error.Code.ToString());
     }
 }

@@ -14,7 +14,7 @@ public abstract class FullScreenAdManager : AdManager
     {
         Advert = App.Get<IMediationNetwork>().CreateFullScreen(format, adUnitId);
         Advert.Loaded += () => retryAttempt = 0;
-        Advert.LoadFailed += _ => AdService.Host.After(Wait.Seconds(1 << Math.Min(MostDoublings, ++retryAttempt)), Load);
+        Advert.LoadFailed += _ => AdService.Host.DelayFunction(Load, 1 << Math.Min(MostDoublings, ++retryAttempt));
         Advert.Paid += eventTrackingService.AdRevenuePaidEvent;
         Advert.Hidden += () =>
         {
