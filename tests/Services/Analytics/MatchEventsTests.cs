@@ -2,7 +2,7 @@ using MainGame.Platform.Attribution;
 using MainGame.Playtest.Matches;
 using MainGame.Playtest.Rounds;
 
-namespace MainGame.Tests.Services.ZarnimoEventTracker;
+namespace MainGame.Tests.Services.Analytics;
 
 public sealed class MatchEventsTests : IDisposable
 {

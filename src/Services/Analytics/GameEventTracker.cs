@@ -1,7 +1,7 @@
 using MainGame.Platform.Storage;
 using MainGame.Services.Attribution;
 
-namespace MainGame.Services.ZarnimoEventTracker;
+namespace MainGame.Services.Analytics;
 
 /// <summary>This game's own analytics events, and the milestones of an install's first rounds.</summary>
 public abstract class GameEventTracker : GeneralGameEventTracker

@@ -1,6 +1,6 @@
 using MainGame.Platform.Attribution;
 
-namespace MainGame.Tests.Services.ZarnimoEventTracker;
+namespace MainGame.Tests.Services.Analytics;
 
 public sealed class GameEventTrackerTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace MainGame.Services.ZarnimoEventTracker;
+namespace MainGame.Services.Analytics;
 
 /// <summary>How a round ended for the player; analytics get the name.</summary>
 public enum GameResult
