@@ -12,8 +12,6 @@ public static class LookPictures
     private static readonly Framing Head = new("head", TurnDegrees: 28, new(0, 1.22f, 0), Distance: 2.5f);
     private static readonly Framing Headwear = new("headwear", TurnDegrees: 30, new(0.04f, 1.42f, 0), Distance: 2.95f);
 
-    private static SkinTextureMapper Mapper => SkinTextureMapper.Instance;
-
     /// <summary>The character from head to foot.</summary>
     public static Picture Of(Skin skin) => Photograph(skin, Whole);
 
@@ -39,9 +37,7 @@ public static class LookPictures
         string hornMesh = SkinManager.HORN_MESH_ID_DEFAULT, string hornMat = SkinManager.HORN_MAT_ID_DEFAULT)
     {
         body ??= model.Choose(SkinManager.DINO_SKIN_ID_DEFAULT, SkinManager.DRAGON_SKIN_ID_DEFAULT, SkinManager.BIRD_SKIN_ID_DEFAULT);
-        return new Skin(
-            model, Mapper.GetFaceMaterial(face), Mapper.GetSkinMaterial(model, body),
-            Mapper.GetHornMesh(hornMesh), Mapper.GetHornMat(hornMat));
+        return SkinTextureMapper.Instance.Dress(model, face, body, hornMesh, hornMat);
     }
 
     private static Snapshot Photograph(Skin skin, Framing framing)

@@ -111,8 +111,6 @@ public sealed class SkinManager : Singleton<SkinManager>
     private Skin SelectedSkin()
     {
         var model = playerCharacterModelType;
-        return new Skin(
-            model, Mapper.GetFaceMaterial(playerFaceId), Mapper.GetSkinMaterial(model, GetPlayerSkinId(model)),
-            Mapper.GetHornMesh(playerHornMeshId), Mapper.GetHornMat(playerHornMatId));
+        return Mapper.Dress(model, playerFaceId, GetPlayerSkinId(model), playerHornMeshId, playerHornMatId);
     }
 }

@@ -31,6 +31,10 @@ public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
     public Mesh GetHornMesh(string id) =>
         Array.Find(arrayHornMesh, mesh => mesh.Name.EndsWith(id, StringComparison.Ordinal)) ?? arrayHornMesh[0];
 
+    /// <summary>The look that these ids make together.</summary>
+    public Skin Dress(CharacterModelType model, string faceId, string bodyId, string hornMeshId, string hornMatId) =>
+        new(model, GetFaceMaterial(faceId), GetSkinMaterial(model, bodyId), GetHornMesh(hornMeshId), GetHornMat(hornMatId));
+
     public Material GetTeamMaterial(CharacterModelType model, int teamId) => model.Choose(teamDinoMat, teamDragonMat, teamBirdMat)[teamId];
 
     public Material GetRandomFaceMaterial() => Rng.Game.Pick(arrayFaceMat);
