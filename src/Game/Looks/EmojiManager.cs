@@ -26,18 +26,14 @@ public sealed class EmojiManager : Component
         var effect = Rng.Cosmetic.Pick(listEmojiFree);
         listEmojiFree.Remove(effect);
         ShowEmoji(effect, holder);
-        After(Wait.Seconds(Emoji.ShowSeconds), () =>
-        {
-            Node.Attach(effect.Node); // Or it would be lost with its bot.
-            listEmojiFree.Add(effect);
-        });
+        this.DelayFunction(() => TakeBack(effect), Emoji.ShowSeconds);
     }
 
     public void ShowEmoji(ParticleEmitter effect, Node holder)
     {
         holder.Attach(effect.Node).Active = true;
         effect.Play();
-        After(Wait.Seconds(Emoji.ShowSeconds), () => effect.Node.Active = false);
+        this.DelayFunction(() => effect.Node.Active = false, Emoji.ShowSeconds);
     }
 
     protected override void OnCreate()
@@ -47,5 +43,11 @@ public sealed class EmojiManager : Component
             for (var copy = 0; copy < CopiesOfEach; copy++)
                 listEmojiFree.Add(emoji.particleSystem.Instantiate(Node, active: false));
         }
+    }
+
+    private void TakeBack(ParticleEmitter effect)
+    {
+        Node.Attach(effect.Node); // Or it would be lost with its bot.
+        listEmojiFree.Add(effect);
     }
 }
