@@ -18,13 +18,13 @@ public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
 
     public Material GetFaceMaterial(string id) => WithId(arrayFaceMat, id);
 
-    public Material GetDinoSkinMaterial(string id) => WithId(arrayDinoSkinMat, id);
-
-    public Material GetDragonSkinMaterial(string id) => WithId(arrayDragonSkinMat, id);
-
-    public Material GetBirdSkinMaterial(string id) => WithId(arrayBirdSkinMat, id);
-
     public Material GetSkinMaterial(CharacterModelType model, string id) => WithId(BodiesOf(model), id);
+
+    public Material GetDinoSkinMaterial(string id) => GetSkinMaterial(CharacterModelType.Dino, id);
+
+    public Material GetDragonSkinMaterial(string id) => GetSkinMaterial(CharacterModelType.Dragon, id);
+
+    public Material GetBirdSkinMaterial(string id) => GetSkinMaterial(CharacterModelType.Bird, id);
 
     public Material GetHornMat(string id) => GetDragonSkinMaterial(id);
 
