@@ -1,7 +1,7 @@
 using MainGame.Platform.Storage;
 using MainGame.Services.Attribution;
 
-namespace MainGame.Services.Analytics;
+namespace MainGame.Services.ZarnimoEventTracker;
 
 /// <summary>This game's own analytics events, and the milestones of an install's first rounds.</summary>
 public abstract class GameEventTracker : GeneralGameEventTracker

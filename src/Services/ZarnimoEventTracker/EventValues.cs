@@ -1,4 +1,4 @@
-namespace MainGame.Services.Analytics;
+namespace MainGame.Services.ZarnimoEventTracker;
 
 /// <summary>How a round ended for the player; analytics get the name.</summary>
 public enum GameResult

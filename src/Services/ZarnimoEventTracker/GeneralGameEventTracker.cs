@@ -1,7 +1,7 @@
 using MainGame.Services.Cloud;
 using MainGame.Services.Utils;
 
-namespace MainGame.Services.Analytics;
+namespace MainGame.Services.ZarnimoEventTracker;
 
 /// <summary>The analytics events that any game has: shop, adverts and prompts.</summary>
 public abstract class GeneralGameEventTracker

@@ -1,6 +1,6 @@
 using MainGame.Platform.Attribution;
 
-namespace MainGame.Tests.Services.Analytics;
+namespace MainGame.Tests.Services.ZarnimoEventTracker;
 
 public sealed class GameEventTrackerTests : IDisposable
 {

@@ -2,7 +2,7 @@ using MainGame.Platform.Attribution;
 using MainGame.Playtest.Matches;
 using MainGame.Playtest.Rounds;
 
-namespace MainGame.Tests.Services.Analytics;
+namespace MainGame.Tests.Services.ZarnimoEventTracker;
 
 public sealed class MatchEventsTests : IDisposable
 {
