@@ -9,13 +9,18 @@ public static class HelperFunction
     /// <inheritdoc cref="DistanceCheck"/>
     public static float SeeSawDistanceCheck(Vector3 a, Vector3 b) => DistanceCheck(a, b);
 
-    /// <summary>Puts a list in a random order drawn from the run's rules source, so that a seed replays it.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
         for (var n = list.Count; n > 1; n--)
         {
-            var k = Rng.Game.Next(n);
+            var k = ThreadSafeRandom.ThisThreadsRandom.Next(n);
             (list[k], list[n - 1]) = (list[n - 1], list[k]);
         }
+    }
+
+    /// <summary>Each thread has its own run, and so its own generator.</summary>
+    public static class ThreadSafeRandom
+    {
+        public static Random ThisThreadsRandom => Rng.Game;
     }
 }
