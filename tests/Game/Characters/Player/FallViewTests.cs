@@ -82,7 +82,7 @@ public sealed class FallViewTests : IDisposable
     /// nothing but the floor.
     /// </summary>
     [Theory]
-    [InlineData(Map.Race2, "first checkpoint", 90, -2)] // Turned to the side and lowered to the characters' heads.
+    [InlineData(Map.Race2, "first checkpoint", 90, -2)] // Turned to the side and lowered as far as it goes.
     [InlineData(Map.Race2, "first checkpoint", 0, 65)] // Tipped down at the floor.
     [InlineData(Map.DoorDash, "first checkpoint", 180, 19)] // Turned back at the gate behind it.
     [InlineData(Map.Race1, "seat", -90, -2)]
@@ -109,8 +109,7 @@ public sealed class FallViewTests : IDisposable
         Assert.True(along < 5, $"the view is turned {along}° away from the way on");
         var belowTheHorizon = MathF.Asin(-view.Y) / Scalar.DegreesToRadians - Camera.Main.FieldOfView / 2;
         Assert.True(belowTheHorizon < 0, $"the top of the picture looks {belowTheHorizon}° down: nothing but floor");
-        var overAJumpingHead = CharacterModel.Height + Body.JumpUpSpeed * Body.JumpUpSpeed / (2 * -Body.Gravity.Y);
-        Assert.True(eye.Y - feet.Y > overAJumpingHead, $"the lens is {eye.Y - feet.Y} above the player's feet, among the characters");
+        Assert.True(eye.Y - feet.Y > CameraTests.OverAJumpingHead(Body), $"the lens is {eye.Y - feet.Y} above the player's feet, among the characters");
         Assert.InRange(Vector3.Distance(eye, Body.CameraFollowPoint.Position), 5, 12);
     }
 
