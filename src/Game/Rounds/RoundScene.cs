@@ -29,7 +29,7 @@ public sealed class RoundScene
         MaxDistance = 30,
         DistanceMovementSharpness = 4,
         DefaultVerticalAngle = 19,
-        MinVerticalAngle = 10,
+        MinVerticalAngle = 12,
         MaxVerticalAngle = 65,
         RotationSpeed = 2.4f,
         RotationSharpness = 30,

@@ -13,8 +13,9 @@ public sealed class CameraTests : RaceFixture
 
     private static Vector3 Eye => Camera.Main.Node.Position;
 
-    /// <summary>How high above the player's feet the lens must be to stay out of a character who jumps behind them.</summary>
-    internal static float OverAJumpingHead(CharacterBody body) => CharacterModel.Height + body.JumpUpSpeed * body.JumpUpSpeed / (2 * -body.Gravity.Y);
+    /// <summary>How high above the player's feet the lens must be to keep its near plane out of a character who jumps behind them.</summary>
+    internal static float OverAJumpingHead(CharacterBody body) =>
+        CharacterModel.Height + body.JumpUpSpeed * body.JumpUpSpeed / (2 * -body.Gravity.Y) + Camera.Main.Near;
 
     [Fact]
     public void LoweredAsFarAsItGoesTheLensStaysOverTheCharactersHeads()
