@@ -16,7 +16,11 @@ public sealed class RoundScene
 
     public Node Root { get; }
     public RoundHud Hud { get; }
-    /// <summary>Stands back and a little above, turns at once under the finger, follows softly, and only walls, floors and rails block it.</summary>
+    /// <summary>
+    /// Stands back and a little above, turns at once under the finger, follows softly, and only walls, floors and rails block it. Lowered
+    /// as far as it goes, it still looks far along the course, and its lens stays over the head of a character jumping behind the player:
+    /// any lower, and the characters running past go through it.
+    /// </summary>
     public ExampleCharacterCamera Camera { get; } = new()
     {
         FollowPointFraming = new Vector2(0, 0.5f),
@@ -25,7 +29,7 @@ public sealed class RoundScene
         MaxDistance = 30,
         DistanceMovementSharpness = 4,
         DefaultVerticalAngle = 19,
-        MinVerticalAngle = -2,
+        MinVerticalAngle = 12,
         MaxVerticalAngle = 65,
         RotationSpeed = 2.4f,
         RotationSharpness = 30,

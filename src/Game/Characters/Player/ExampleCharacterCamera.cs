@@ -16,6 +16,9 @@ public sealed class ExampleCharacterCamera : Component
 
     private static readonly LayerMask SolidProps = LayerMask.Of(Layers.Props);
     private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
+
+    /// <summary>Every course runs toward +z, where its finish lies.</summary>
+    private static readonly Vector3 CourseHeading = Vector3.Forward;
     private static readonly Quaternion FinishViewRotation = Quaternion.Euler(16, -180, 0);
 
     private readonly Hit[] obstructions = new Hit[MaxObstructions];
@@ -88,8 +91,13 @@ public sealed class ExampleCharacterCamera : Component
         }
 
         // Back from a fall means brought back to the course: cut to behind the player, rather than sweep across the course to them.
-        var step = watching ? float.PositiveInfinity : deltaTime;
-        watching = false;
+        var step = deltaTime;
+        if (watching)
+        {
+            FaceAlongTheCourse(target.Up);
+            (step, watching) = (float.PositiveInfinity, false);
+        }
+
         _currentFollowPosition = Vector3.Lerp(_currentFollowPosition, target.Position, Scalar.Smoothing(FollowingSharpness, step));
         var rotation = OrbitRotation(target.Up);
         Node.Rotation = Quaternion.Slerp(Node.Rotation, rotation, Scalar.Smoothing(RotationSharpness, step));
@@ -150,6 +158,19 @@ public sealed class ExampleCharacterCamera : Component
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Turns the view back to look on along the course from its usual height, as a player brought back to it needs. A view still
+    /// turned to the side, or lowered among the characters, puts the lens inside whoever stands behind the player at the checkpoint;
+    /// one tipped down shows only its floor.
+    /// </summary>
+    private void FaceAlongTheCourse(Vector3 up)
+    {
+        var ahead = CourseHeading.OnPlane(up).Normalized;
+        if (ahead != Vector3.Zero)
+            PlanarDirection = ahead;
+        _targetVerticalAngle = DefaultVerticalAngle;
     }
 
     private Quaternion OrbitRotation(Vector3 up) => Quaternion.Look(PlanarDirection, up) * Quaternion.Euler(_targetVerticalAngle, 0, 0);

@@ -13,6 +13,20 @@ public sealed class CameraTests : RaceFixture
 
     private static Vector3 Eye => Camera.Main.Node.Position;
 
+    /// <summary>How high above the player's feet the lens must be to keep its near plane out of a character who jumps behind them.</summary>
+    internal static float OverAJumpingHead(CharacterBody body) =>
+        CharacterModel.Height + body.JumpUpSpeed * body.JumpUpSpeed / (2 * -body.Gravity.Y) + Camera.Main.Near;
+
+    [Fact]
+    public void LoweredAsFarAsItGoesTheLensStaysOverTheCharactersHeads()
+    {
+        Player.CharacterCamera.UpdateWithInput(0, 0, new Vector3(0, 1000, 0));
+        Game.Run(0.5f);
+
+        var feet = Body.Node.Position;
+        Assert.True(Eye.Y - feet.Y > OverAJumpingHead(Body), $"the lens is {Eye.Y - feet.Y} above the player's feet, among the characters");
+    }
+
     /// <summary>A slab just clear of the player's head, through which the camera's usual point lies, like a plank tipping over a rider who slid off it.</summary>
     [Theory]
     [InlineData(1.7f, true)]

@@ -75,6 +75,44 @@ public sealed class FallViewTests : IDisposable
         Assert.InRange(Vector3.Distance(eye, followed), 5, 12);
     }
 
+    /// <summary>
+    /// The player turns the view about, falls and is brought back to where the course last caught them. Whatever the view was left at,
+    /// it comes back behind them looking on along the course: not still to the side, not down among the characters who crowd a
+    /// checkpoint (a lens under a jumping character's head ends up inside one), and not tipped down so far that the picture holds
+    /// nothing but the floor.
+    /// </summary>
+    [Theory]
+    [InlineData(Map.Race2, "first checkpoint", 90, -2)] // Turned to the side and lowered as far as it goes.
+    [InlineData(Map.Race2, "first checkpoint", 0, 65)] // Tipped down at the floor.
+    [InlineData(Map.DoorDash, "first checkpoint", 180, 19)] // Turned back at the gate behind it.
+    [InlineData(Map.Race1, "seat", -90, -2)]
+    public void AfterARespawnTheCameraLooksOnAlongTheCourseFromBehindThePlayer(Map map, string place, float turnedDegrees, float pitchDegrees)
+    {
+        game.EnterRound(map, Round.First);
+        Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
+        game.RunToGo();
+        if (place == "first checkpoint")
+        {
+            var checkPoint = SceneManager.FindAllTagged(Tags.CheckPoint).Select(node => node.Get<Collider>()?.Bounds).OfType<Bounds>().MinBy(area => area.Center.Z);
+            Body.Motor.SetPosition(checkPoint.Center with { Y = checkPoint.Max.Y + 0.1f });
+            game.Run(0.3f);
+        }
+
+        var camera = Pooler.Instance.Player.Get<ExamplePlayer>()!.CharacterCamera;
+        camera.UpdateWithInput(0, 0, new Vector3(turnedDegrees, camera.DefaultVerticalAngle - pitchDegrees, 0) / camera.RotationSpeed);
+        game.Run(0.5f);
+        Body.Motor.SetPosition(Body.Node.Position with { X = Body.Node.Position.X + 100 });
+        game.RunUntil(() => Body.Node.Position.X < 50 && Body.CameraFollowPoint.Position.Y > camera.LowestY, withinSeconds: 5);
+
+        var (eye, view, feet) = (Camera.Main.Node.Position, Camera.Main.Node.Forward, Body.Node.Position);
+        var along = Degrees(view.OnPlane(Vector3.Up), Vector3.Forward);
+        Assert.True(along < 5, $"the view is turned {along}° away from the way on");
+        var belowTheHorizon = MathF.Asin(-view.Y) / Scalar.DegreesToRadians - Camera.Main.FieldOfView / 2;
+        Assert.True(belowTheHorizon < 0, $"the top of the picture looks {belowTheHorizon}° down: nothing but floor");
+        Assert.True(eye.Y - feet.Y > CameraTests.OverAJumpingHead(Body), $"the lens is {eye.Y - feet.Y} above the player's feet, among the characters");
+        Assert.InRange(Vector3.Distance(eye, Body.CameraFollowPoint.Position), 5, 12);
+    }
+
     private static float Degrees(Vector3 a, Vector3 b) => MathF.Acos(Math.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1, 1)) / Scalar.DegreesToRadians;
 
     /// <summary>Puts the player, alone on the course, on a piece before a gap, and runs them off it until they drop past its edge.</summary>
