@@ -71,7 +71,9 @@ public static class Sleighs
 
     private static void RaiseIgloo(Course course, Vector3 foot, Vector3 facing)
     {
+        // Big and still, so the camera keeps out of it as out of a wall, instead of looking out of its doorway.
         var igloo = course.Root.Prop("Igloo", foot, new CapsuleCollider(IglooRadius, 2 * IglooRadius + 2));
+        igloo.Layer = Layers.Ground;
         igloo.LookAt(facing);
         course.Scenery.Add(Igloo(IglooRadius), igloo.WorldMatrix, IceBricks);
         course.Scenery.Add(IglooDoor(IglooRadius), igloo.WorldMatrix);
