@@ -22,7 +22,8 @@ public static class StatuesGameScene
     /// </summary>
     private const float LawnLength = 50;
 
-    private const float StartWidth = 36;
+    /// <summary>As wide as the lawn it opens onto, so that whoever starts at an outer place runs straight ahead beside its rail.</summary>
+    private const float StartWidth = 30;
     private const float StartDepth = 26;
 
     /// <summary>A stone sixteen long, with a gap of three before and after it.</summary>
@@ -56,7 +57,7 @@ public static class StatuesGameScene
     {
         var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
-        var lawns = course.Start(width: StartWidth, depth: StartDepth).Widen(30).Cursor;
+        var lawns = course.Start(width: StartWidth, depth: StartDepth).Cursor;
         Patio(new Stretch(course, lawns - Vector3.Forward * StartDepth, StartWidth, StartDepth));
         var half = course.Width / 2;
         course.Fork(
