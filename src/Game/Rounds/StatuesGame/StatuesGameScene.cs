@@ -28,7 +28,7 @@ public static class StatuesGameScene
     /// A little wider than the lawn it opens onto, to spread the crowd out, but no more than lets whoever starts at an outer place run
     /// straight ahead past the end of the lawn's rail.
     /// </summary>
-    private const float StartWidth = 32.5f;
+    private const float StartWidth = 32;
     private const float StartDepth = 26;
 
     /// <summary>A stone sixteen long, with a gap of three before and after it.</summary>
