@@ -6,7 +6,7 @@ namespace MainGame.Rounds.DoorDashCastle;
 /// </summary>
 public sealed class Pillar : Component, IPlayerContact
 {
-    /// <summary>Added at each step of pushing, in units a second: aside, and a little back, to come round the edge of the door.</summary>
+    /// <summary>Given at each step the player pushes, in units a second: aside, and a little back, to come round the edge of the door.</summary>
     private static readonly Vector2 Shove = new(14, 5);
 
     /// <summary>Below this share of the push into the wall, the player is going along the pillar, not into it.</summary>
