@@ -5,15 +5,22 @@ public static partial class Features
 {
     private const float RoadsideSpacing = 11;
 
+    /// <summary>A rail along each side and nothing behind it, where furniture would stand right beside someone.</summary>
+    public static readonly Feature BareRails = stretch =>
+    {
+        foreach (var side in Stretch.Sides)
+            stretch.Course.Rail(stretch.At(side, 0), stretch.At(side, 1), Vector3.Right * side);
+    };
+
     /// <summary>A rail along each side, with the theme's furniture behind it.</summary>
     public static readonly Feature Rails = stretch =>
     {
+        BareRails(stretch);
         var course = stretch.Course;
+        if (course.Theme.Roadside.Count == 0)
+            return;
         foreach (var side in Stretch.Sides)
         {
-            course.Rail(stretch.At(side, 0), stretch.At(side, 1), Vector3.Right * side);
-            if (course.Theme.Roadside.Count == 0)
-                continue;
             foreach (var along in Stretch.Rows((int)(stretch.Length / RoadsideSpacing)))
             {
                 var foot = stretch.At(side, along) + new Vector3(side * 0.7f, 0.5f, 0);

@@ -15,7 +15,7 @@ public static class Landmarks
         {
             var pad = course.Widen(width).Claim(depth);
             course.Floor(pad, course.Theme.Floors[^1], Surfaces.Checks);
-            Features.Rails(pad);
+            Features.BareRails(pad); // The grid reaches the rails, and a post behind them would stand over whoever is seated there.
             course.Rail(pad.At(-1, 0), pad.At(1, 0));
             course.Line(pad, along: 0.96f, Palette.Cream, Material.Matte, depth: 0.6f);
             course.Scenery.Add(Props.Bunting(pad.At(-1, 1) + Vector3.Up * ArchHeight, pad.At(1, 1) + Vector3.Up * ArchHeight, Palette.Party), Vector3.Zero);

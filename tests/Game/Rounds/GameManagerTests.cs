@@ -1,4 +1,5 @@
 using MainGame.Playtest.Rounds;
+using static MainGame.Tests.Game.Rounds.Screen;
 
 namespace MainGame.Tests.Game.Rounds;
 
@@ -44,14 +45,6 @@ public sealed class GameManagerTests : RaceFixture
         var count = Stage.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(activeOnly: true)).OfType<Label>().Single(label => label.Text == "2");
         var name = Player.Node.GetBelow<Label3D>()!.Node.Position;
         Assert.All([name, name + Vector3.Up * 0.5f], spot => Assert.False(count.ScreenRect.Contains(OnScreen(spot)), $"{count.ScreenRect} holds {OnScreen(spot)}"));
-    }
-
-    private static Vector2 OnScreen(Vector3 point)
-    {
-        var eye = Camera.Main;
-        var to = point - eye.Node.Position;
-        var perUnit = Stage.Current.ScreenSize.Y / 2 / MathF.Tan(eye.FieldOfView / 2 * Scalar.DegreesToRadians) / to.Dot(eye.Node.Forward);
-        return Stage.Current.ScreenSize / 2 + new Vector2(to.Dot(eye.Node.Right), to.Dot(eye.Node.Up)) * perUnit;
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public static class DoorDashScene
             .Checkpoint()
             .Fork(
                 (Offset: -12.5f, Width: 5, Plank),
-                (Offset: 0, Width: 14, drawbridge => drawbridge.Runway(27, Rails, SlidingWalls(rows: 3))),
+                (Offset: 0, Width: 14, Drawbridge),
                 (Offset: 12.5f, Width: 5, Plank))
             .Checkpoint()
             .Gate(doors: Palette.Violet, roofs: Palette.Orange)
@@ -62,6 +62,12 @@ public static class DoorDashScene
         round.Destinations.DestGetFunc = new DDDestGetter();
         round.Populate(() => new DoorDashAI());
     }
+
+    /// <summary>
+    /// The safe way over the moat, between sliding walls. It is so narrow that the camera is mostly out over its rails, so no flags
+    /// stand behind them: one would sweep through the middle of the picture.
+    /// </summary>
+    private static void Drawbridge(Course way) => way.Runway(27, BareRails, SlidingWalls(rows: 3));
 
     /// <summary>The quick way over the moat: nothing in the way, and nothing to hold on to.</summary>
     private static void Plank(Course way) => way.Runway(27);

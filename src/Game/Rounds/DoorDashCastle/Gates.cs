@@ -45,7 +45,7 @@ public static class Gates
             course.Scenery.Add(Spandrel, sill, Masonry, Stone);
             course.Scenery.Add(Crown, sill);
             if (bay > 0)
-                course.Turret(pillar, sill - Vector3.Right * BayWidth / 2 + Vector3.Forward * PillarSetBack, PillarRadius);
+                course.Turret(pillar, sill - Vector3.Right * BayWidth / 2 + Vector3.Forward * PillarSetBack, PillarRadius).Add(new Pillar());
         }
 
         // The end towers rise from the moat, and stand where a pillar would, so that the end doorways are like the rest.
@@ -56,10 +56,12 @@ public static class Gates
         return course;
     }
 
-    private static void Turret(this Course course, Mesh look, Vector3 foot, float radius)
+    private static Node Turret(this Course course, Mesh look, Vector3 foot, float radius)
     {
-        course.Root.Child("Turret", foot + Vector3.Up * WallHeight / 2).Add(new CapsuleCollider(radius, WallHeight + 2 * radius + 2));
+        var turret = course.Root.Child("Turret", foot + Vector3.Up * WallHeight / 2);
+        turret.Add(new CapsuleCollider(radius, WallHeight + 2 * radius + 2));
         course.Scenery.Add(look, foot);
+        return turret;
     }
 
     private static void Door(Node door, Color color)

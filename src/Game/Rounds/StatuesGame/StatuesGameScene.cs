@@ -22,7 +22,13 @@ public static class StatuesGameScene
     /// </summary>
     private const float LawnLength = 50;
 
-    private const float StartWidth = 36;
+    private const float LawnWidth = 30;
+
+    /// <summary>
+    /// A little wider than the lawn it opens onto, to spread the crowd out, but no more than lets whoever starts at an outer place run
+    /// straight ahead past the end of the lawn's rail.
+    /// </summary>
+    private const float StartWidth = 32;
     private const float StartDepth = 26;
 
     /// <summary>A stone sixteen long, with a gap of three before and after it.</summary>
@@ -56,7 +62,7 @@ public static class StatuesGameScene
     {
         var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme);
-        var lawns = course.Start(width: StartWidth, depth: StartDepth).Widen(30).Cursor;
+        var lawns = course.Start(width: StartWidth, depth: StartDepth).Widen(LawnWidth).Cursor;
         Patio(new Stretch(course, lawns - Vector3.Forward * StartDepth, StartWidth, StartDepth));
         var half = course.Width / 2;
         course.Fork(

@@ -38,6 +38,28 @@ public sealed class GatesTests : RaceFixture
         Game.RunUntil(() => crowd.All(bot => bot.Node.Position.Z > wall + 1), withinSeconds: 30);
     }
 
+    /// <summary>Whoever runs straight at a pillar, a little to one side of its middle, comes off it in front of the door on that side.</summary>
+    [Theory]
+    [InlineData(-0.3f)]
+    [InlineData(-0.05f)]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    public void ARunnerStraightAtAPillarComesOffItInFrontOfADoor(float offset)
+    {
+        StartWithBots(0);
+        var doors = FirstRow();
+        doors.ForEach(door => door.isSolid = true); // A door that gives way would let the runner through, and hide where they stood.
+        Game.App.Input.ReportKey(Key.W, down: true);
+
+        foreach (var (left, right) in doors.Zip(doors.Skip(1)))
+        {
+            var pillar = (left.Node.Position + right.Node.Position) / 2;
+            var door = offset < 0 ? left : right;
+            Put(Body, pillar + new Vector3(offset, 0, -6));
+            Game.RunUntil(() => MathF.Abs(Body.Motor.TransientPosition.X - door.Node.Position.X) < CastleModels.DoorWidth / 2, withinSeconds: 3);
+        }
+    }
+
     private List<BaseAIController> StartWithBots(int count)
     {
         Game.EnterRound(Map.DoorDash);

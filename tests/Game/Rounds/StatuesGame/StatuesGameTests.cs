@@ -185,6 +185,20 @@ public sealed class StatuesGameTests : RaceFixture
         Assert.True(left.OfType<Collider>().Distinct().Count() >= 3, "the stones are floors of their own");
     }
 
+    [Fact]
+    public void FromEveryStartPlaceTheWayStraightAheadIsClear()
+    {
+        Game.EnterRound(Map.StatuesGame, Round.First);
+        const float runnerRadius = 0.5f, run = 20;
+        var hits = new Hit[8];
+
+        foreach (var place in Pooler.Instance.allDinoPool.Select(character => character.Children[0].Position))
+        {
+            var count = Physics.SphereCast(place + Vector3.Up * (runnerRadius + 0.1f), runnerRadius, Vector3.Forward, run, LayerMask.Of(Layers.Rails, Layers.Props), hits);
+            Assert.True(count == 0, $"from {place} the runner meets {(count > 0 ? hits[0].Collider.Node.Name : "")}");
+        }
+    }
+
     /// <summary>The floor under each half unit of a line along the path, as seen from the brook below: none over water.</summary>
     private static List<Collider?> FloorsUnder(float x, float from, float to)
     {
