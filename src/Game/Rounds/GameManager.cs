@@ -72,7 +72,7 @@ public class GameManager(RoundHud hud) : Component
     {
         hud.rectMapDesc.TweenAnchoredX(DescriptionSlide, 1);
         yield return Wait.Seconds(1);
-        UIDotween.Popup(hud.txtRounds);
+        UIDotween.Popup(hud.RoundPlaque);
         yield return Wait.Seconds(1);
 
         AudioManager.Instance.PlaySoundFX(SoundFX.CountDown);
@@ -89,10 +89,10 @@ public class GameManager(RoundHud hud) : Component
         yield return Wait.Seconds(1);
 
         UIDotween.PopDown(hud.txtCountDown);
-        UIDotween.PopDown(hud.txtRounds);
+        UIDotween.PopDown(hud.RoundPlaque);
         hud.rectMapDesc.TweenAnchoredX(-DescriptionSlide, 1);
         yield return Wait.Seconds(2);
-        hud.txtCountDown.Active = hud.txtRounds.Active = false;
+        hud.txtCountDown.Active = hud.RoundPlaque.Active = false;
         hud.rectMapDesc.KillTweens(complete: true);
     }
 

@@ -10,6 +10,9 @@ public sealed class RoundHud
 
     public required Widget rectMapDesc { get; init; }
     public required Label txtRounds { get; init; }
+
+    /// <summary>The plate that carries <see cref="txtRounds"/>; it is what pops in and out.</summary>
+    public required Widget RoundPlaque { get; init; }
     public required Label txtCountDown { get; init; }
     public required Label txtRoundTimer { get; init; }
     public required Label txtRank { get; init; }

@@ -8,6 +8,9 @@ public static class RoundHudLayout
 {
     private const float Margin = 20;
     private const float DescriptionSlide = 800;
+    private const float DescriptionCentre = 186;
+    private const float DescriptionHeight = 120;
+    private const float DescriptionTop = DescriptionCentre - DescriptionHeight / 2; // The round's plaque sits across this edge, like a dialog's title.
     private const float CountAside = 400;
 
     public static RoundHud Build(Map map)
@@ -23,7 +26,8 @@ public static class RoundHudLayout
 
         var extras = Group();
         var description = Description(map).At(Anchor.Center, -DescriptionSlide);
-        var round = Label(new TextStyle(36) { Color = Palette.Sun }, width: 380).CenteredAt(Anchor.Top, y: -118).Scaled(0);
+        var plaque = Counter(icon: null, Tone.Main, out var round, width: 210, height: 50).CenteredAt(Anchor.Top, y: -DescriptionTop).Scaled(0);
+        round.Color = Palette.Sun;
         var count = Label(new TextStyle(120), width: 400).CenteredAt(Anchor.Center, -CountAside, 40).Scaled(0); // Beside the player, not over the name.
         var (qualified, eliminated) = (Banner("QUALIFIED!", Tone.Go, Icons.Star), Banner("ELIMINATED!", Tone.Danger, Icons.KnockedOut));
         var flag = Banner("ROUND OVER!", Tone.Main, Icons.Flag);
@@ -32,11 +36,12 @@ public static class RoundHudLayout
         {
             Canvas = Screen("Round",
                 place, clock, counter, extras, stick, jump, EmojiBarLayout.Build(), GuideLayout.Build(),
-                new Widget("Slide").At(Anchor.Top, -DescriptionSlide, -178).With(description),
-                round, count, flag, qualified, eliminated), // The last to qualify gets the flag too; the good news goes on top.
+                new Widget("Slide").At(Anchor.Top, -DescriptionSlide, -DescriptionCentre).With(description),
+                plaque, count, flag, qualified, eliminated), // The last to qualify gets the flag too; the good news goes on top.
             Extras = extras,
             rectMapDesc = description,
             txtRounds = round,
+            RoundPlaque = plaque,
             txtCountDown = count,
             txtRoundTimer = time,
             txtRank = rank,
@@ -51,7 +56,7 @@ public static class RoundHudLayout
         };
     }
 
-    private static Image Description(Map map) => new Image(Theme.Panel(Tone.Paper, radius: 26)).Sized(640, 120).With(
+    private static Image Description(Map map) => new Image(Theme.Panel(Tone.Paper, radius: 26)).Sized(640, DescriptionHeight).With(
         new Label(TextStyle.Prose with { Size = 36, Heavy = true, Color = Tone.Main }, map.Title).Filling(20, 22, 20, 52),
         new Label(TextStyle.Prose with { Heavy = true }, map.Goal).Filling(20, 68, 20, 8 + Theme.Lip));
 

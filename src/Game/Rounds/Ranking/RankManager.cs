@@ -63,6 +63,7 @@ public partial class RankManager(RoundHud hud) : Component
     public void ShowRevive(Action callbackReviveFail)
     {
         Time.Scale = ReviveTimeScale;
+        hud.imgEliminated.Active = false; // The offer takes the middle of the view, and the banner's ends would stick out behind it.
         ReviveManager.Instance.ShowPanel(Revive, Refuse);
 
         void Revive()
@@ -75,6 +76,7 @@ public partial class RankManager(RoundHud hud) : Component
 
         void Refuse()
         {
+            hud.imgEliminated.Active = true;
             callbackReviveFail();
             CloseOffer();
         }

@@ -65,7 +65,10 @@ public sealed class RankManagerTests : RaceFixture
         RunOutTheClock();
         Assert.Contains("0:00", Game.Texts);
         Assert.InRange(Game.RunUntil(() => Time.Scale < 1), 1.65f, 1.8f);
+        Game.Run(0.5f);
+        Assert.Equal((true, false), (Game.Shows("Second chance"), Game.Shows("ELIMINATED!")));
         Game.Click("No thanks");
+        Assert.True(Game.Shows("ELIMINATED!"));
         SecondsTo(ScenesManager.KnockOut);
 
         Assert.Equal((false, rank, 1f), (Roster.PlayerEntry.Alive, Roster.PlayerEntry.Rank, Time.Scale));
