@@ -1,3 +1,6 @@
+using MainGame.Playtest.Matches;
+using MainGame.Playtest.Rounds;
+
 namespace MainGame.Tests.Game.Startup;
 
 public sealed class BadSaveTests
@@ -31,5 +34,15 @@ public sealed class BadSaveTests
             Assert.All(game.Errors, error => Assert.Contains(key, error));
             game.Errors.Clear();
         }
+    }
+
+    [Fact]
+    public void AMatchPlayedOnASaveThatHeldRubbishIsPlayedAndFailsForIt()
+    {
+        using var game = new GameDriver(beforeFirstFrame: () => Prefs.SetString(KeyGame.TOTAL_COIN, "}{ rubbish"));
+
+        var result = Assert.Single(new MatchPlayer(game, PlayerMode.Idle).Play(2));
+        Assert.Equal(3, result.Maps.Count);
+        Assert.Equal(1, result.Errors);
     }
 }

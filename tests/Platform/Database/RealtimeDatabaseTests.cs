@@ -55,13 +55,16 @@ public sealed class RealtimeDatabaseTests : IDisposable
     }
 
     [Fact]
-    public async Task ADamagedFileFaultsTheRequestAndIsTriedAgain()
+    public async Task ADamagedFileFaultsTheRequestsIsLoggedOnceAndIsTriedAgain()
     {
         File.WriteAllText(FilePath, new string('x', 4096));
         await Assert.ThrowsAsync<SqliteException>(Season.Child("ann").GetValueAsync);
+        await Assert.ThrowsAsync<SqliteException>(() => Season.Child("ann").UpdateChildAsync("coin", 1));
+        Assert.Contains(FilePath, Assert.Single(ErrorsOfAFrame()));
 
         File.Delete(FilePath);
         await Season.Child("ann").UpdateChildAsync("coin", 1);
+        Assert.Empty(ErrorsOfAFrame());
     }
 
     [Fact]
@@ -89,6 +92,14 @@ public sealed class RealtimeDatabaseTests : IDisposable
     {
         database.Dispose();
         folder.Dispose();
+    }
+
+    /// <summary>What the end of a frame logs, on a run of its own.</summary>
+    private List<string> ErrorsOfAFrame()
+    {
+        using var engine = new Sandbox();
+        database.Send();
+        return engine.Errors;
     }
 
     /// <summary>Every number below the count is one record's value, in an order that is not that of the keys.</summary>

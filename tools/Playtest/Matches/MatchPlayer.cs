@@ -29,18 +29,21 @@ public sealed class MatchPlayer(GameDriver game, PlayerMode mode, Action? afterF
     private int revives;
     private float nextClickAt;
 
-    /// <summary>Stops after a match that went wrong.</summary>
+    /// <summary>Stops after a match that went wrong. An error from before the first match counts for that match.</summary>
     public IEnumerable<MatchResult> Play(int matches)
     {
-        for (var match = 0; match < matches && game.Errors.Count == 0; match++)
+        for (var match = 0; match < matches; match++)
         {
             maps.Clear();
             revives = 0;
             game.Attempt(() => game.RunUntil(ActUntilPaid, LongestMatchSeconds));
             var (record, managedBytes) = (PlayerDataManager.Instance.PlayerData, GC.GetTotalMemory(forceFullCollection: true));
-            yield return new MatchResult(
+            var result = new MatchResult(
                 [.. maps], PlayerDataManager.Instance.PlayerEntry.Rank, revives, CoinManager.Instance.TotalCoin, record.Level, record.Trophy,
                 Report.Errors(game), Math.Round(managedBytes / 1048576.0, 1));
+            yield return result;
+            if (result.Errors > 0)
+                yield break;
             game.LogLines.Clear();
         }
     }
