@@ -35,6 +35,7 @@ public static class Lagoon
         course.Scenery.Add(Islet(Palette.Sun), Placement.At(island, scale: new Vector3(3.6f)), Props.Distant);
         course.Scenery.Add(BeachToys.HelterSkelter(), Placement.At(island + Vector3.Up * 5, scale: new Vector3(1.15f)), Props.Distant);
         StandOnPiles(course);
+        Waterline.Under(course.Root, course.Extent, WaterLevel);
     }
 
     private static Mesh Islet(Color parasol) => new MeshBuilder()

@@ -25,6 +25,7 @@ public sealed class FallViewTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData(Map.Race1, "deck before the see-saws")]
+    [InlineData(Map.SeeSaw, "deck before the see-saws")]
     [InlineData(Map.Race4, "floe")]
     [InlineData(Map.Race4, "bank before the floes")] // The bank, right behind the fall, must not hide it before the lake swallows it.
     public void APlayerFallingIntoAGapIsNeverLongOutOfSight(Map map, string place)
@@ -50,10 +51,12 @@ public sealed class FallViewTests : IDisposable
     /// Looking on down after a player whom the lake has swallowed would show only the bank's floor; and once they are back on the
     /// course, a camera that swept over to them from where it stood would show it again.
     /// </summary>
-    [Fact]
-    public void AFallIntoTheLakeIsWatchedFromWhereTheCameraStoppedAndTheRespawnCutsBackBehindThePlayer()
+    [Theory]
+    [InlineData(Map.Race4, "bank before the floes")]
+    [InlineData(Map.SeeSaw, "deck before the see-saws")] // The lagoon is deep: a fall takes seconds to end, all of them under water.
+    public void AFallIntoTheWaterIsWatchedFromWhereTheCameraStoppedAndTheRespawnCutsBackBehindThePlayer(Map map, string place)
     {
-        RunIntoTheGap(Map.Race4, "bank before the floes");
+        RunIntoTheGap(map, place);
         var lake = SceneManager.Root.GetBelow<Waterline>()!;
         game.RunUntil(() => lake.Hides(Body.CameraFollowPoint.Position), withinSeconds: 3);
         var held = Camera.Main.Node.Forward;
