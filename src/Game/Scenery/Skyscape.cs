@@ -5,6 +5,8 @@ namespace MainGame.Scenery;
 public sealed class Skyscape(SceneryBatch scenery, Bounds keepClear, int seed = 1)
 {
     private readonly Random random = new(seed);
+    private readonly Dictionary<(Mesh Model, float Cut), Mesh> aboveWater = [];
+    private float? seaLevel;
 
     /// <summary>Strews copies of some models, each turned its own way, at a distance from the clear box and a height in the world.</summary>
     public Skyscape Strew(
@@ -14,8 +16,9 @@ public sealed class Skyscape(SceneryBatch scenery, Bounds keepClear, int seed = 
         for (var i = 0; i < count; i++)
         {
             var position = Around(random.Range(distance.Min, distance.Max), (i + random.NextSingle()) / count) with { Y = random.Range(height.Min, height.Max) };
-            var placement = Placement.At(position, Vector3.Up * random.Range(0f, 360), new Vector3(random.Range(scale.Min, scale.Max)));
-            scenery.Add(models[i % models.Count], placement, material ?? Props.Distant);
+            var (turn, size) = (random.Range(0f, 360), random.Range(scale.Min, scale.Max));
+            var model = AboveWater(models[i % models.Count], (position.Y, size));
+            scenery.Add(model, Placement.At(position, Vector3.Up * turn, new Vector3(size)), material ?? Props.Distant);
         }
 
         return this;
@@ -36,7 +39,60 @@ public sealed class Skyscape(SceneryBatch scenery, Bounds keepClear, int seed = 
     {
         var water = Material.Lamp with { Pattern = Pattern.Waves, PatternSize = 9, PatternDrift = new Vector2(0.7f, 0.4f) };
         scenery.Add(Shapes.Plane(new Vector2(1400), cells: 4), keepClear.Center with { Y = level }, water, color);
+        seaLevel = level;
         return this;
+    }
+
+    /// <summary>
+    /// What of a model shows above the sea, placed at a height and a size: the sea hides the rest from every eye above it, and a
+    /// doughnut or a ring afloat has half of its triangles under the surface.
+    /// </summary>
+    private Mesh AboveWater(Mesh model, (float Y, float Scale) placed)
+    {
+        var cut = (seaLevel - placed.Y) / placed.Scale;
+        if (cut is not { } level || level <= model.Bounds.Min.Y)
+            return model;
+        if (!aboveWater.TryGetValue((model, level), out var above))
+        {
+            above = TrianglesAbove(model, level);
+            if (model.Coarse is { } coarse)
+                above = above.WithCoarse(TrianglesAbove(coarse, level));
+            aboveWater[(model, level)] = above;
+        }
+
+        return above;
+    }
+
+    /// <summary>The mesh without its triangles that lie wholly at or below a height, in the same slots and without the vertices they leave unused.</summary>
+    private static Mesh TrianglesAbove(Mesh mesh, float height)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var (keptVertices, renumbered) = (new List<Vertex>(), new Dictionary<ushort, ushort>());
+        var (keptIndices, slotEnds, start) = (new List<ushort>(indices.Length), new int[mesh.SlotEnds.Length], 0);
+        for (var slot = 0; slot < slotEnds.Length; slot++)
+        {
+            for (var i = start; i < mesh.SlotEnds[slot]; i += 3)
+            {
+                var corners = indices.Slice(i, 3);
+                if (MathF.Max(vertices[corners[0]].Position.Y, MathF.Max(vertices[corners[1]].Position.Y, vertices[corners[2]].Position.Y)) <= height)
+                    continue;
+                foreach (var corner in corners)
+                {
+                    if (!renumbered.TryGetValue(corner, out var index))
+                    {
+                        renumbered[corner] = index = (ushort)keptVertices.Count;
+                        keptVertices.Add(vertices[corner]);
+                    }
+
+                    keptIndices.Add(index);
+                }
+            }
+
+            (slotEnds[slot], start) = (keptIndices.Count, mesh.SlotEnds[slot]);
+        }
+
+        return new Mesh([.. keptVertices], [.. keptIndices], slotEnds).Named(mesh.Name);
     }
 
     private static Mesh Wooded(Color ground, Color leaves) => new MeshBuilder()

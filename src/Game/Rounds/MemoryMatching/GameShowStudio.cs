@@ -33,7 +33,7 @@ public static class GameShowStudio
     public static void Build(Node root, SceneryBatch scenery)
     {
         Pit(scenery);
-        scenery.Add(Shapes.Disc(300, segments: 48, holeRadius: PitRadius + 0.5f), Vector3.Up * RimY, StudioFloor, Backstage);
+        scenery.Add(Shapes.Disc(WallRadius + 1, segments: 48, holeRadius: PitRadius + 0.5f), Vector3.Up * RimY, StudioFloor, Backstage); // The wall hides what lies beyond.
         var stands = new Stands(scenery, root) { Tiers = 5, SeatSpacing = 2, Steps = Color.Rgb(0x3A2B8F), Footing = 1 };
         for (var i = 0; i < Towers; i++)
         {

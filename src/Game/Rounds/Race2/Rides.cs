@@ -69,7 +69,7 @@ public static class Rides
         const float thickness = 1;
         var below = Vector3.Up * -thickness / 2;
         var disc = course.Root.Prop("Disc", top, new CylinderCollider(radius, thickness) { Center = below });
-        disc.Show(Sweets.Swirl(radius, thickness, color, color.Lighter(0.72f), arms: 6).Placed(below), Glaze);
+        disc.Show(Sweets.Swirl(radius, thickness, color, color.Lighter(0.72f), arms: 6, seenFromBelow: false).Placed(below), Glaze);
         return disc;
     }
 

@@ -9,14 +9,18 @@ public static class Sweets
     private static readonly Mesh Ball = Shapes.Sphere(1, segments: 10);
     private static readonly Mesh Sprinkle = Shapes.Box(new Vector3(0.42f, 0.12f, 0.12f));
 
-    /// <summary>A round sweet lying flat, whose two colours wind out from its middle.</summary>
-    public static Mesh Swirl(float radius, float thickness, Color first, Color second, int arms, float twistDegrees = 70, int detail = 4)
+    /// <summary>
+    /// A round sweet lying flat, whose two colours wind out from its middle. One that nobody sees from below keeps the rings that
+    /// bend its arms on its top alone: its underside is a flat pinwheel.
+    /// </summary>
+    public static Mesh Swirl(float radius, float thickness, Color first, Color second, int arms, float twistDegrees = 70, int detail = 4, bool seenFromBelow = true)
     {
         var (half, face) = (thickness / 2, radius - thickness * 0.3f);
         var rings = Enumerable.Range(0, 2 * detail).Select(ring => face * ring / (2 * detail - 1)).ToList();
+        var under = seenFromBelow ? rings : [0, face];
         Vector2[] outline =
         [
-            .. rings.Select(ring => new Vector2(ring, -half)), new(radius, -half * 0.4f),
+            .. under.Select(ring => new Vector2(ring, -half)), new(radius, -half * 0.4f),
             new(radius, half * 0.4f), .. rings.Select(ring => new Vector2(ring, half)).Reverse(),
         ];
         var arm = Shapes.Lathe(outline, detail, degrees: 180f / arms).Map(vertex =>
