@@ -6,6 +6,7 @@ internal static class Moonscape
     private const int Craters = 22;
     private const int Boulders = 9;
     private const int Flags = 7;
+    private const int GasClouds = 14;
 
     private static readonly Color Dust = Color.Rgb(0xB4A8FA);
     private static readonly Color Ray = Color.Rgb(0xE6E0FF);
@@ -81,17 +82,15 @@ internal static class Moonscape
     /// <summary>Glowing clouds of gas in the dark, each a few discs that face the middle and fade out toward their rims.</summary>
     public static Mesh Nebulae()
     {
-        (Vector3 At, Color Tint)[] clouds =
-        [
-            (new(-380, -280, 240), Palette.Pink), (new(300, 200, -360), Palette.Sky), (new(120, -420, -260), Palette.Violet),
-            (new(-150, -460, 120), Palette.Sky), (new(420, -240, 90), Palette.Pink), (new(-360, 120, -300), Palette.Violet),
-        ];
+        Color[] tints = [Palette.Pink, Palette.Sky, Palette.Violet];
         var (random, model) = (new Random(7), new MeshBuilder());
-        foreach (var (at, tint) in clouds)
+        foreach (var i in Enumerable.Range(0, GasClouds))
         {
+            // Spread evenly over the sky, so that some colour lies behind the moon whichever way the camera looks.
+            var (at, tint) = (OnSpiral(i, height: 1 - 2 * (i + 0.5f) / GasClouds) * 480, tints[i % tints.Length]);
             var puff = Shapes.Disc(1, segments: 16).Painted(point => tint.WithAlpha(0.45f * (1 - point.Length())));
             var facing = Quaternion.FromTo(Vector3.Up, -at);
-            for (var i = 0; i < 4; i++)
+            for (var puffs = 0; puffs < 4; puffs++)
             {
                 var offset = facing * new Vector3(random.Range(-80f, 80f), 0, random.Range(-80f, 80f));
                 var size = new Vector3(random.Range(100f, 170f), 1, random.Range(65f, 115f));
@@ -154,6 +153,14 @@ internal static class Moonscape
         for (var i = 0; i < 3; i++)
             model.Add(Shapes.Box(new Vector3(0.2f, 2.2f, 1.4f)), fins, Quaternion.Euler(0, 120 * i, 0) * new Vector3(0, 1, 1.4f), turn: Vector3.Up * 120 * i);
         return model.Build();
+    }
+
+    /// <summary>The direction at a height on a spiral that turns by the golden angle at each step: steps spread evenly down the sphere.</summary>
+    public static Vector3 OnSpiral(int step, float height)
+    {
+        var (sin, cos) = MathF.SinCos(step * MathF.PI * (3 - MathF.Sqrt(5)));
+        var across = MathF.Sqrt(1 - height * height);
+        return new Vector3(across * cos, height, across * sin);
     }
 
     /// <summary>A direction drawn evenly over the sphere.</summary>

@@ -65,11 +65,5 @@ public static class PlanetScene
     }
 
     /// <summary>Points spread evenly over the moon's upper cap, spiralling out from the top: a small round fills only the middle.</summary>
-    private static Vector3 OnCap(int i)
-    {
-        var height = 1 - (1 - LowestSeat) * (i + 0.5f) / StartingPoints;
-        var (sin, cos) = MathF.SinCos(i * MathF.PI * (3 - MathF.Sqrt(5)));
-        var across = MathF.Sqrt(1 - height * height);
-        return new Vector3(across * cos, height, across * sin);
-    }
+    private static Vector3 OnCap(int i) => Moonscape.OnSpiral(i, height: 1 - (1 - LowestSeat) * (i + 0.5f) / StartingPoints);
 }
