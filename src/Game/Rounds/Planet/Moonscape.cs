@@ -6,7 +6,7 @@ internal static class Moonscape
     private const int Craters = 22;
     private const int Boulders = 9;
     private const int Flags = 7;
-    private const int GasClouds = 14;
+    private const int GasClouds = 10;
 
     private static readonly Color Dust = Color.Rgb(0xB4A8FA);
     private static readonly Color Ray = Color.Rgb(0xE6E0FF);
@@ -90,10 +90,10 @@ internal static class Moonscape
             var (at, tint) = (OnSpiral(i, height: 1 - 2 * (i + 0.5f) / GasClouds) * 480, tints[i % tints.Length]);
             var puff = Shapes.Disc(1, segments: 16).Painted(point => tint.WithAlpha(0.45f * (1 - point.Length())));
             var facing = Quaternion.FromTo(Vector3.Up, -at);
-            for (var puffs = 0; puffs < 4; puffs++)
+            for (var puffs = 0; puffs < 2; puffs++)
             {
-                var offset = facing * new Vector3(random.Range(-80f, 80f), 0, random.Range(-80f, 80f));
-                var size = new Vector3(random.Range(100f, 170f), 1, random.Range(65f, 115f));
+                var offset = facing * new Vector3(random.Range(-50f, 50f), 0, random.Range(-50f, 50f));
+                var size = new Vector3(random.Range(90f, 150f), 1, random.Range(60f, 100f));
                 model.Add(puff, Placement.Matrix(at + offset, facing * Quaternion.Euler(Vector3.Up * random.Range(0f, 180)), size));
             }
         }
