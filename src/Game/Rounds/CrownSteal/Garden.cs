@@ -71,15 +71,15 @@ internal static class Garden
     private static void Topiary(Node root, SceneryBatch scenery, Vector3 foot)
     {
         root.Prop("Topiary", foot + Vector3.Up * 1.5f, new CapsuleCollider(0.95f, 4.4f), Tags.Obstacle);
-        scenery.Add(Shapes.Cylinder(0.8f, 0.9f, segments: 12, topRadius: 1), foot + Vector3.Up * 0.45f, color: Palette.Pink);
-        scenery.Add(Shapes.Sphere(1, segments: 12), foot + Vector3.Up * 1.7f, Foliage, Leaves);
-        scenery.Add(Shapes.Sphere(0.65f, segments: 12), foot + Vector3.Up * 3.05f, Foliage, Leaves.Lighter(0.15f));
+        scenery.Add(Shapes.Cylinder(0.8f, 0.9f, segments: 10, topRadius: 1), foot + Vector3.Up * 0.45f, color: Palette.Pink);
+        scenery.Add(Shapes.Sphere(1, segments: 10), foot + Vector3.Up * 1.7f, Foliage, Leaves);
+        scenery.Add(Shapes.Sphere(0.65f, segments: 10), foot + Vector3.Up * 3.05f, Foliage, Leaves.Lighter(0.15f));
     }
 
     /// <summary>Railings, so that the camera sees through from outside. They block far higher than anyone can jump.</summary>
     private static void Fence(Node root, SceneryBatch scenery)
     {
-        const int bars = 6;
+        const int bars = 5;
         const float height = 2.8f, thickness = 2;
         var width = MathF.Tau * Radius / FencePanels;
         var panel = new MeshBuilder()

@@ -10,6 +10,7 @@ internal static class Palace
 
     private static readonly Color Walls = Color.Rgb(0xFFD3DF);
     private static readonly Material Sunlit = Props.Distant with { Glow = 0.35f };
+    private static readonly Color[] Festive = [Palette.Sun, Palette.Pink, Palette.Sky, Palette.Mint];
     private static readonly Color[] Blossoms = [Color.Rgb(0xFF9CC2), Color.Rgb(0x4FCB85), Color.Rgb(0xC9A6FF)];
 
     /// <summary>An arched pane that faces -z.</summary>
@@ -43,7 +44,9 @@ internal static class Palace
         }
 
         Parkland.Build(scenery, Distance);
-        new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(Distance))).Clouds(14, distance: (50, 120), height: (18, 40));
+        new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(Distance)))
+            .Clouds(10, distance: (50, 120), height: (18, 40))
+            .HotAirBalloons(6, distance: (10, 70), height: (24, 44));
     }
 
     /// <summary>A front that faces -z, with a great crown over its gate.</summary>
@@ -57,9 +60,14 @@ internal static class Palace
             .Add(Window, Palette.Violet, new Vector3(0, 1.6f, -6.3f), scale: new Vector3(2.5f, 2, 1));
         foreach (var side in (float[])[-1, 1])
         {
-            model.Add(Tower(radius: 1.9f, height: 9.5f, Palette.Violet), at: new Vector3(side * 8.5f, 0, -5));
-            model.Add(Tower(radius: 2.8f, height: 8, Palette.Violet), at: new Vector3(side * 24, 0, -3));
+            var (gate, end) = (new Vector3(side * 8.5f, 0, -5), new Vector3(side * 24, 0, -3));
+            model.Add(Tower(radius: 1.9f, height: 9.5f, Palette.Violet), at: gate);
+            model.Add(Tower(radius: 2.8f, height: 8, Palette.Violet), at: end);
+            model.Add(Props.Flag(Palette.Pink), at: end + Vector3.Up * (8 + 2.3f * 2.8f), scale: new Vector3(0.8f));
+            model.Add(Props.Bunting(gate + new Vector3(0, 9.2f, -1.9f), end + new Vector3(0, 7.8f, -2.8f), Festive));
         }
+
+        model.Add(Props.Bunting(new Vector3(-8.5f, 9.2f, -6.9f), new Vector3(8.5f, 9.2f, -6.9f), Festive));
 
         return model.Build();
     }

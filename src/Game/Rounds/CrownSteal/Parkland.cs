@@ -21,6 +21,7 @@ internal static class Parkland
     private static readonly Mesh Bed = FlowerBed();
     private static readonly Mesh BedFlowers = Shapes.Disc(2.6f, segments: 16);
     private static readonly Mesh[] Hills = [Hill(Color.Rgb(0x5CCB96)), Hill(Color.Rgb(0x7BD98A))];
+    private static readonly Mesh[] Mountains = [Range(Color.Rgb(0xB9A6FF)), Range(Color.Rgb(0x9C8CF5))];
 
     public static void Build(SceneryBatch scenery, float wingDistance)
     {
@@ -45,7 +46,8 @@ internal static class Parkland
         }
 
         new Skyscape(scenery, new Bounds(Vector3.Zero, new Vector3(wingDistance)), seed: 5)
-            .Strew(Hills, 16, distance: (55, 120), height: (-1, -1), scale: (0.9f, 1.7f));
+            .Strew(Hills, 12, distance: (55, 120), height: (-1, -1), scale: (0.9f, 1.7f))
+            .Strew(Mountains, 9, distance: (170, 230), height: (-2, -2), scale: (0.8f, 1.4f));
     }
 
     /// <summary>A low stone bridge along z with a railing each side, as long as the moat is wide.</summary>
@@ -70,6 +72,22 @@ internal static class Parkland
 
     /// <summary>A round border of clipped hedge; the flowers inside are a disc in the bed's colour.</summary>
     private static Mesh FlowerBed() => Shapes.Torus(2.8f, 0.4f, segments: 16, sides: 4).Placed(Vector3.Up * 0.25f, scale: new Vector3(1, 0.8f, 1)).Painted(_ => Garden.Leaves);
+
+    /// <summary>A ridge of three soft peaks with snowy tops, to close the view far beyond the hills.</summary>
+    private static Mesh Range(Color rock)
+    {
+        Vector2[] slope = [new(1, 0), new(0.8f, 0.35f), new(0.45f, 0.75f), new(0.2f, 0.93f), new(0, 1)];
+        Vector2[] cap = [new(0.42f, 0.78f), new(0.21f, 0.93f), new(0, 1.01f)];
+        var model = new MeshBuilder();
+        foreach (var (at, radius, height) in ((Vector3, float, float)[])[(new(0, 0, 0), 34, 46), (new(-38, 0, 8), 26, 32), (new(34, 0, 4), 28, 36)])
+        {
+            var size = new Vector3(radius, height, radius);
+            model.Add(Shapes.Lathe(slope, segments: 9), rock, at, scale: size);
+            model.Add(Shapes.Lathe(cap, segments: 9), Palette.Cream, at, scale: size * 1.01f);
+        }
+
+        return model.Build();
+    }
 
     /// <summary>Two rounded hills with a copse on the slopes, each tree sunk a little into the ground under it.</summary>
     private static Mesh Hill(Color grass)

@@ -14,8 +14,8 @@ public static class PlanetScene
     private static readonly Atmosphere Space = new()
     {
         Zenith = Color.Rgb(0x120C3A),
-        Horizon = Color.Rgb(0x3A2490),
-        Nadir = Color.Rgb(0x1A1150),
+        Horizon = Color.Rgb(0x4A2AA6),
+        Nadir = Color.Rgb(0x22135C),
         Stars = 1,
         ToSun = new Vector3(-0.4f, 1, -0.3f),
         Sunlight = new Color(1.08f, 1.02f, 0.96f),
@@ -65,11 +65,5 @@ public static class PlanetScene
     }
 
     /// <summary>Points spread evenly over the moon's upper cap, spiralling out from the top: a small round fills only the middle.</summary>
-    private static Vector3 OnCap(int i)
-    {
-        var height = 1 - (1 - LowestSeat) * (i + 0.5f) / StartingPoints;
-        var (sin, cos) = MathF.SinCos(i * MathF.PI * (3 - MathF.Sqrt(5)));
-        var across = MathF.Sqrt(1 - height * height);
-        return new Vector3(across * cos, height, across * sin);
-    }
+    private static Vector3 OnCap(int i) => Moonscape.OnSpiral(i, height: 1 - (1 - LowestSeat) * (i + 0.5f) / StartingPoints);
 }
