@@ -46,11 +46,13 @@ public sealed class ScenesManager : Singleton<ScenesManager>
         if (currentRound == Round.First)
             PlayerPrefX.SetBool(KeyGame.IS_COMPLETE_GUIDE, true);
         var nextRound = currentRound + 1;
-        After(Wait.Seconds(timeDelay), () =>
-        {
-            BeginRound(nextRound);
-            LoadScenePlay(SceneManager.Scene(sceneToLoad));
-        });
+        this.DelayFunction(
+            () =>
+            {
+                BeginRound(nextRound);
+                LoadScenePlay(SceneManager.Scene(sceneToLoad));
+            },
+            timeDelay);
     }
 
     public void LoadTransitScreenWait(float timeDelay) => ChangeSceneAfter(timeDelay, KnockOut);
@@ -95,6 +97,6 @@ public sealed class ScenesManager : Singleton<ScenesManager>
     private void ChangeSceneAfter(float seconds, string sceneName)
     {
         if (!test)
-            delayedChange = After(Wait.Seconds(seconds), () => SceneManager.LoadAsync(SceneManager.Scene(sceneName)));
+            delayedChange = this.DelayFunction(() => SceneManager.LoadAsync(SceneManager.Scene(sceneName)), seconds);
     }
 }

@@ -49,7 +49,7 @@ public sealed class RotateShowCse(float size) : Component
     {
         SetAnimation(Animations.For(worn.Model, Animations.Cheer));
         cheering?.Stop();
-        cheering = After(Wait.Seconds(CheerSeconds), () => SetAnimation(defaultAnimId));
+        cheering = this.DelayFunction(() => SetAnimation(defaultAnimId), CheerSeconds);
     }
 
     public void SetAnimation(int animId) => CharacterModel.AnimatorOf(Node, worn.Model).SetInt(AnimatorIds.Animation, animId);

@@ -76,7 +76,7 @@ public sealed class BoxPool(SeatingPlan plan) : Component
         else if (Roster.autoTransitScene)
             ScenesManager.Instance.LoadNextLevel(WayOutSeconds);
         else
-            After(Wait.Seconds(NextButtonSeconds), () => btnNextRound.Node.Active = true);
+            this.DelayFunction(() => btnNextRound.Node.Active = true, NextButtonSeconds);
     }
 
     private IEnumerable<Wait> ZoomOn(Seat seat)

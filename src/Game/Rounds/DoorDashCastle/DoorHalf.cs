@@ -37,7 +37,7 @@ public sealed class DoorHalf(Node look, int side) : Component
         Body.Velocity = new Vector3(side * random.Range(2f, 4), random.Range(3f, 5), random.Range(17f, 20));
         Body.AngularVelocity = new Vector3(random.Range(3f, 5), side * random.Range(3f, 6), 0);
         tumbling = true;
-        After(Wait.Seconds(TumbleSeconds), ClearAway);
+        this.DelayFunction(ClearAway, TumbleSeconds);
     }
 
     protected override void LateUpdate()
