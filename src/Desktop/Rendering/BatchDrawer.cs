@@ -51,7 +51,7 @@ internal sealed unsafe class BatchDrawer : IDisposable
             var key = batch.Key;
             if (key.Blended != blended)
                 continue;
-            var shader = shaders[depthOnly ? new SurfaceVariant(key.Animator is not null, DepthOnly: true) : SurfaceVariant.For(key)];
+            var shader = shaders[depthOnly ? new SurfaceVariant(key.Animator is not null, DepthOnly: true) : SurfaceVariant.For(key, lighting.ShadowProjection is not null)];
             shader.Use();
             if (lit.Add(shader))
                 lighting.SetOn(shader);
@@ -212,16 +212,12 @@ internal sealed unsafe class BatchDrawer : IDisposable
         shader.Set("bones", rows);
     }
 
-    /// <summary>Whatever its colour, a surface may fade, and a fading surface is blended; wherever it stands, it may leave the shadow map.</summary>
+    /// <summary>Whatever its colour, a surface may fade, and a fading surface is blended.</summary>
     private void Prepare(Material material, Color color, bool skinned)
     {
-        foreach (var shadows in (ReadOnlySpan<bool>)[true, false])
-        {
-            Prepare(SurfaceVariant.For(material, skinned, blended: true, shadows), material);
-            if (!DrawList.IsBlended(material, color))
-                Prepare(SurfaceVariant.For(material, skinned, blended: false, shadows), material);
-        }
-
+        Prepare(SurfaceVariant.For(material, skinned, blended: true, shadows: true), material);
+        if (!DrawList.IsBlended(material, color))
+            Prepare(SurfaceVariant.For(material, skinned, blended: false, shadows: true), material);
         if (material.Texture is { } picture)
             textures.Hold(picture);
     }

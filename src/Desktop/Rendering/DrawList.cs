@@ -10,11 +10,10 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color 
 }
 
 /// <summary>What copies must have in common to be drawn in one call. Materials are compared by identity, which is quick.</summary>
-internal readonly record struct BatchKey(
-    Mesh Mesh, int FirstIndex, int EndIndex, Material Material, bool Blended, Animator? Animator, bool Shadowed = false)
+internal readonly record struct BatchKey(Mesh Mesh, int FirstIndex, int EndIndex, Material Material, bool Blended, Animator? Animator)
 {
     public bool Equals(BatchKey other) => Mesh == other.Mesh && FirstIndex == other.FirstIndex && EndIndex == other.EndIndex
-        && ReferenceEquals(Material, other.Material) && Blended == other.Blended && Animator == other.Animator && Shadowed == other.Shadowed;
+        && ReferenceEquals(Material, other.Material) && Blended == other.Blended && Animator == other.Animator;
 
     public override int GetHashCode() => HashCode.Combine(Mesh, FirstIndex, RuntimeHelpers.GetHashCode(Material), Animator);
 }
@@ -58,17 +57,14 @@ internal sealed class DrawList
     private View view;
     private bool forShadows;
     private (View View, Vector3 Sweep)? shadowsFallOn;
-    private View? shadowedWithin;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
     public IEnumerable<Material> Materials => batches.Select(batch => batch.Key.Material);
 
     /// <param name="shadowsFallOn">For shadows: the view they are seen in, and the longest way that light goes past a caster.</param>
-    /// <param name="shadowedWithin">For light: the sun's view of the shadow map. What lies wholly outside it is in full sun, so its
-    /// pixels are spared the lookup.</param>
-    public void Begin(View newView, bool shadows, (View View, Vector3 Sweep)? shadowsFallOn = null, View? shadowedWithin = null)
+    public void Begin(View newView, bool shadows, (View View, Vector3 Sweep)? shadowsFallOn = null)
     {
-        (view, forShadows, this.shadowsFallOn, this.shadowedWithin) = (newView, shadows, shadowsFallOn, shadowedWithin);
+        (view, forShadows, this.shadowsFallOn) = (newView, shadows, shadowsFallOn);
         foreach (var batch in batches)
         {
             batch.Instances.Clear();
@@ -96,7 +92,6 @@ internal sealed class DrawList
             return;
         }
 
-        var shadowed = MayBeShadowed(reach);
         var coarse = forShadows || bounds.Extents.Length() < CoarseBelow * distance * view.HalfSlopes.Y
             || Vector3.Distance(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max), view.Eye) > CoarseBeyond;
         var mesh = coarse ? renderer.Mesh.Coarse ?? renderer.Mesh : renderer.Mesh;
@@ -107,7 +102,7 @@ internal sealed class DrawList
             if (slot + 1 < mesh.SlotEnds.Length && ReferenceEquals(material, MaterialOf(renderer, slot + 1)))
                 continue;
             var color = renderer.ColorWith(material);
-            Add(new BatchKey(mesh, first, mesh.SlotEnds[slot], material, IsBlended(material, color), animator, shadowed), renderer.Node.WorldMatrix, color, distance);
+            Add(new BatchKey(mesh, first, mesh.SlotEnds[slot], material, IsBlended(material, color), animator), renderer.Node.WorldMatrix, color, distance);
             first = mesh.SlotEnds[slot];
         }
     }
@@ -122,15 +117,14 @@ internal sealed class DrawList
             var distance = Vector3.Distance(position, view.Eye);
             var nearness = distance < style.FullSizeBeyond ? distance / style.FullSizeBeyond : 1;
             var size = particle.Size * style.SizeOverLife.Evaluate(life) * nearness * nearness;
-            var bounds = new Bounds(position, new Vector3(size));
-            if (!view.Sees(bounds))
+            if (!view.Sees(new Bounds(position, new Vector3(size))))
                 continue;
             var spin = style.SpinDegreesPerSecond * particle.Age;
             var rotation = style.FacesCamera
                 ? view.Rotation * Quaternion.Euler(0, 0, spin * particle.SpinAxis.Z)
                 : Quaternion.AngleAxis(spin, particle.SpinAxis);
             var color = style.Material.Color * particle.Color * Color.White.WithAlpha(style.AlphaOverLife?.Evaluate(life) ?? 1);
-            var key = new BatchKey(style.Mesh, 0, style.Mesh.Indices.Length, style.Material, IsBlended(style.Material, color), null, MayBeShadowed(bounds));
+            var key = new BatchKey(style.Mesh, 0, style.Mesh.Indices.Length, style.Material, IsBlended(style.Material, color), null);
             Add(key, Placement.Matrix(position, rotation, new Vector3(size)), color, distance);
         }
     }
@@ -149,8 +143,6 @@ internal sealed class DrawList
 
         return CollectionsMarshal.AsSpan(instances);
     }
-
-    private bool MayBeShadowed(in Bounds bounds) => shadowedWithin is { } sun && sun.Sees(bounds.Grown(ShadowFilterMargin));
 
     private static Material MaterialOf(MeshRenderer renderer, int slot) => renderer.Materials[Math.Min(slot, renderer.Materials.Count - 1)];
 

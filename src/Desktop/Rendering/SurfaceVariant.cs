@@ -7,7 +7,7 @@ internal readonly record struct SurfaceVariant(
     bool Skinned, bool DepthOnly = false, Pattern Pattern = Pattern.None, bool Textured = false, bool Shadowed = false, bool Unlit = false,
     bool Blended = false)
 {
-    public static SurfaceVariant For(BatchKey key) => For(key.Material, key.Animator is not null, key.Blended, key.Shadowed);
+    public static SurfaceVariant For(BatchKey key, bool shadows) => For(key.Material, key.Animator is not null, key.Blended, shadows);
 
     public static SurfaceVariant For(Material material, bool skinned, bool blended, bool shadows) => new(
         skinned, DepthOnly: false, material.Pattern, Textured: material.Texture is not null,
@@ -24,13 +24,13 @@ internal readonly record struct SurfaceVariant(
     }
 }
 
-/// <summary>The light and the view of one pass, which every shader of the pass is given, and the sun's view of the shadow map if it has one.</summary>
-internal readonly record struct Lighting(View View, Atmosphere Atmosphere, View? Sun = null, float ShadowTexelWidth = 0)
+/// <summary>The light and the view of one pass, which every shader of the pass is given.</summary>
+internal readonly record struct Lighting(View View, Atmosphere Atmosphere, Matrix4x4? ShadowProjection = null, float ShadowTexelWidth = 0)
 {
     public void SetOn(ShaderProgram shader)
     {
         shader.Set("viewProjection", View.ViewProjection);
-        shader.Set("shadowProjection", Sun?.ViewProjection ?? Matrix4x4.Identity);
+        shader.Set("shadowProjection", ShadowProjection ?? Matrix4x4.Identity);
         shader.Set("eye", new Vector4(View.Eye, Time.Now));
         shader.Set("zenith", Atmosphere.Zenith.WithAlpha(Atmosphere.Stars));
         shader.Set("horizon", Atmosphere.Horizon);

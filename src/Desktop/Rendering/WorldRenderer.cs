@@ -29,12 +29,12 @@ internal sealed class WorldRenderer(SvgArt art, bool software, MadeTally made) :
         var fromSun = new Lighting(sun, camera.Atmosphere);
         drawer.Draw(list, fromSun, blended: false, depthOnly: true);
         drawer.Warm(fromSun, blended: false, depthOnly: true);
-        lighting = new Lighting(view, camera.Atmosphere, sun, texelWidth);
+        lighting = new Lighting(view, camera.Atmosphere, sun.ViewProjection, texelWidth);
     }
 
     public void DrawSolids(Stage stage)
     {
-        list.Begin(lighting.View, shadows: false, shadowedWithin: lighting.Sun);
+        list.Begin(lighting.View, shadows: false);
         foreach (var renderer in stage.Renderers)
             list.Add(renderer);
         foreach (var emitter in stage.Emitters)

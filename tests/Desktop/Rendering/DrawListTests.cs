@@ -23,25 +23,6 @@ public sealed class DrawListTests
         Assert.Equal(cast, list.End().Length == 1);
     }
 
-    /// <summary>The sun, straight overhead, shadows a ball of radius 10 around the origin.</summary>
-    [Theory]
-    [InlineData(5, true)] // Well inside the shadow map.
-    [InlineData(10.7f, true)] // Its edge is within the filter's reach of the map's edge.
-    [InlineData(12, false)] // Wholly beyond the map, so in full sun.
-    public void OnlySurfacesThatReachIntoTheShadowMapLookUpShadows(float z, bool shadowed)
-    {
-        using var world = new Sandbox();
-        var camera = world.Root.Child("Eye").Add(new Camera());
-        var surface = world.Root.Child("Surface", new Vector3(0, 0, z)).Show(Shapes.Box(Vector3.One));
-        var list = new DrawList();
-
-        list.Begin(View.Of(camera, new Vector2(1280, 720)), shadows: false, shadowedWithin: View.FromSun(Vector3.Up, Vector3.Zero, radius: 10, texelWidth: 0.1f));
-        list.Add(surface);
-        list.End();
-
-        Assert.Equal(shadowed, Assert.Single(list.Batches.ToArray()).Key.Shadowed);
-    }
-
     [Fact]
     public void OnlyCharactersNearTheEyeCastTheirOwnShapeAndTheCrowdBeyondCastsBallsInOneCall()
     {
