@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using MainGame.Desktop.Windowing;
 using MainGame.Playtest.Driving;
 using MainGame.Playtest.Players;
@@ -5,8 +6,11 @@ using MainGame.Playtest.Rounds;
 
 namespace MainGame.Playtest.Benchmarks;
 
-/// <summary>How fast the first ten seconds of a map's fullest round play and draw.</summary>
-public sealed record DrawBench(Map Map, double Fps, double FrameMsP99, int DrawCalls, long RssMb, int Errors) : IResult
+/// <summary>
+/// How fast the first ten seconds of a map's fullest round play and draw. The processor time that a frame takes on all threads,
+/// the software renderer's among them, swings far less than the frame rate when other work shares the machine.
+/// </summary>
+public sealed record DrawBench(Map Map, double Fps, double FrameMsP99, double CpuMsPerFrame, int DrawCalls, long RssMb, int Errors) : IResult
 {
     private const int Frames = 600;
 
@@ -24,6 +28,7 @@ public sealed record DrawBench(Map Map, double Fps, double FrameMsP99, int DrawC
             Frame();
         }
 
+        var processorTime = Process.GetCurrentProcess().TotalProcessorTime;
         for (var frame = 0; frame < Frames; frame++)
         {
             player.Play(game);
@@ -31,8 +36,9 @@ public sealed record DrawBench(Map Map, double Fps, double FrameMsP99, int DrawC
             drawCalls = Math.Max(drawCalls, window.DrawCalls);
         }
 
+        var cpuMsPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - processorTime).TotalMilliseconds / Frames;
         return new DrawBench(
-            map, Math.Round(1000 / cost.MeanMilliseconds, 1), Math.Round(cost.P99Milliseconds, 1), drawCalls, Environment.WorkingSet >> 20, Report.Errors(game));
+            map, Math.Round(1000 / cost.MeanMilliseconds, 1), Math.Round(cost.P99Milliseconds, 1), Math.Round(cpuMsPerFrame, 1), drawCalls, Environment.WorkingSet >> 20, Report.Errors(game));
 
         void Frame()
         {
