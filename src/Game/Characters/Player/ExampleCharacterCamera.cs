@@ -54,6 +54,12 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>Below this height the camera stops following and only watches.</summary>
     public float LowestY { get; set; }
 
+    /// <summary>
+    /// The lowest the lens may follow a player who goes down with what they stand on, such as a plank that tips under them: below it,
+    /// it would look along under the course. It then stays at this height and looks down at them.
+    /// </summary>
+    public float LowestEye { get; set; } = float.NegativeInfinity;
+
     /// <summary>How many degrees down the camera may look while it watches a fall.</summary>
     public float SteepestWatch { get; set; } = 90;
 
@@ -104,6 +110,11 @@ public sealed class ExampleCharacterCamera : Component
         var lookout = Lookout(target);
         KeepOutOfWalls(lookout, step);
         Node.Position = lookout - rotation * Vector3.Forward * _currentDistance + Node.Rotation * new Vector3(FollowPointFraming, 0);
+        if (Node.Position.Y < LowestEye)
+        {
+            Node.Position = Node.Position with { Y = LowestEye };
+            Node.Rotation = Quaternion.Look(lookout - Node.Position, target.Up);
+        }
     }
 
     protected override void OnCreate() => (TargetDistance, _currentDistance, _targetVerticalAngle) = (DefaultDistance, DefaultDistance, DefaultVerticalAngle);

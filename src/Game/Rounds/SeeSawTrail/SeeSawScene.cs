@@ -12,6 +12,9 @@ public static class SeeSawScene
     /// <summary>Below the low side of the widest plank at its steepest.</summary>
     private const float LowestFooting = -4;
 
+    /// <summary>A little over the first planks: however low a tipping plank carries the player, the camera looks down on the track.</summary>
+    private const float PlanksClearance = 1;
+
     private static readonly CourseTheme Theme = new(
         Floors: [Lagoon.Sand], Underside: Lagoon.Wood, Rails: Color.Rgb(0x3D8BFF), Posts: Color.Rgb(0x3D8BFF),
         Roadside: [BeachToys.Parasol(Palette.Sun), BeachToys.Pinwheel(), BeachToys.Pinwheel(), BeachToys.Parasol(Palette.Pink), BeachToys.Parasol(Palette.Violet)])
@@ -64,7 +67,7 @@ public static class SeeSawScene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.SeeSaw, Sky);
-        round.Camera.LowestY = LowestFooting;
+        (round.Camera.LowestY, round.Camera.LowestEye) = (LowestFooting, PlanksClearance);
         round.Destinations.DestGetFunc = new SeeSawDestGetter();
         round.Destinations.shrinkAmount = 0.2f;
         round.Populate(() => new SeeSawAI());

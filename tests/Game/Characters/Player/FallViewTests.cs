@@ -79,6 +79,34 @@ public sealed class FallViewTests : IDisposable
     }
 
     /// <summary>
+    /// A player who runs off the side of a see-saw tips it down under them and goes down with it before they fall. The camera keeps
+    /// clear above the planks all the while: following them down, it would look along under the track, among its trestles.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void RunningOffATippingPlankIsWatchedFromAboveThePlanks(Key sideways)
+    {
+        game.EnterRound(Map.SeeSaw, Round.First);
+        Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
+        game.RunToGo();
+        var plank = SceneManager.Root.GetAllBelow<SeeSaw>().Select(seeSaw => seeSaw.Node.Get<Collider>()!.Bounds).MinBy(bounds => bounds.Center.Z);
+        Body.Motor.SetPosition(plank.Center with { Y = plank.Max.Y + 0.1f });
+        game.Run(1);
+        game.App.Input.ReportKey(sideways, down: true);
+        var lowestEye = float.MaxValue;
+        var water = SceneManager.Root.GetBelow<Waterline>()!;
+        while (!water.Hides(Body.CameraFollowPoint.Position))
+        {
+            game.Run(0.05f);
+            lowestEye = MathF.Min(lowestEye, Camera.Main.Node.Position.Y);
+            Assert.True(Body.Node.Position.Y > -30, "the player never reached the water");
+        }
+
+        Assert.True(lowestEye > plank.Max.Y + 0.5f, $"the camera went down to {lowestEye}, by the planks at {plank.Max.Y}");
+    }
+
+    /// <summary>
     /// The player turns the view about, falls and is brought back to where the course last caught them. Whatever the view was left at,
     /// it comes back behind them looking on along the course: not still to the side, not down among the characters who crowd a
     /// checkpoint (a lens under a jumping character's head ends up inside one), and not tipped down so far that the picture holds
