@@ -28,8 +28,7 @@ public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
 
     public Material GetHornMat(string id) => GetDragonSkinMaterial(id);
 
-    public Mesh GetHornMesh(string id) =>
-        Array.Find(arrayHornMesh, mesh => mesh.Name.EndsWith(id, StringComparison.Ordinal)) ?? arrayHornMesh[0];
+    public Mesh GetHornMesh(string id) => WithId(arrayHornMesh, mesh => mesh.Name, id);
 
     /// <summary>The look that these ids make together.</summary>
     public Skin Dress(CharacterModelType model, string faceId, string bodyId, string hornMeshId, string hornMatId) =>
@@ -50,6 +49,9 @@ public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
 
     private static Material[] BodiesOf(CharacterModelType model) => model.Choose(arrayDinoSkinMat, arrayDragonSkinMat, arrayBirdSkinMat);
 
-    private static Material WithId(Material[] materials, string id) =>
-        Array.Find(materials, material => material.Name[(material.Name.LastIndexOf('_') + 1)..] == id) ?? materials[0];
+    private static Material WithId(Material[] materials, string id) => WithId(materials, material => material.Name, id);
+
+    /// <summary>Every name ends with "_" and its item's id.</summary>
+    private static T WithId<T>(T[] looks, Func<T, string> nameOf, string id) =>
+        Array.Find(looks, look => nameOf(look) is var name && name[(name.LastIndexOf('_') + 1)..] == id) ?? looks[0];
 }
