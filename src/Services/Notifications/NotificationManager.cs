@@ -24,6 +24,7 @@ public sealed class NotificationManager
 
     public IEnumerable<Wait> CheckRegisterNotificationChannel()
     {
+        // Switched-off reminders only put the question off by a frame: the daily reward's notice needs the permission as well.
         if (!RemoteConfig.Current.GetBool(ConfigConstants.KeyRemindNotificationEnabled))
             yield return Wait.NextFrame;
 
