@@ -3,7 +3,7 @@ namespace MainGame.Obstacles;
 /// <summary>A platform that tips about its forward axis toward its riders, and comes level again when they have gone.</summary>
 public sealed class SeeSaw(float maxRotationAnlge) : Component, IMoverController
 {
-    private const float maxRotationVelocity = 6.2f;
+    private const float MostDegreesPerSecond = 6.2f;
     private const float RestSeconds = 1;
     private const float LevelWithin = 0.1f;
 
@@ -46,11 +46,11 @@ public sealed class SeeSaw(float maxRotationAnlge) : Component, IMoverController
         var smallCrowd = riders.Count is >= 2 and <= 7;
         if (smallCrowd && MathF.Abs(Tilt) > maxRotationAnlge - 4)
             return TowardLevel(deltaTime);
-        var turn = Math.Clamp(-CalculateForce(), -1, 1) * maxRotationVelocity * deltaTime;
+        var turn = Math.Clamp(-CalculateForce(), -1, 1) * MostDegreesPerSecond * deltaTime;
         return MathF.Abs(Tilt + turn) < maxRotationAnlge + (smallCrowd ? -5 : LevelWithin) ? turn : 0;
     }
 
     private float TurnWhenEmpty(float deltaTime) => noContactTime > RestSeconds && Tilt is < -1 or > LevelWithin ? TowardLevel(deltaTime) : 0;
 
-    private float TowardLevel(float deltaTime) => -MathF.Sign(Tilt) * maxRotationVelocity / 2 * deltaTime;
+    private float TowardLevel(float deltaTime) => -MathF.Sign(Tilt) * MostDegreesPerSecond / 2 * deltaTime;
 }
