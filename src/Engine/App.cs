@@ -123,12 +123,10 @@ public sealed class App : IDisposable
             component.NotifyPause(inBackground);
     }
 
-    /// <summary>Ends the run in good order: components hear of it, and what they write is saved.</summary>
+    /// <summary>Ends the run in good order: what the last frame wrote is saved.</summary>
     public void Quit()
     {
         current = this;
-        foreach (var component in Scenes.LiveComponents())
-            component.NotifyQuit();
         FrameEnded?.Invoke();
     }
 

@@ -89,8 +89,6 @@ public sealed class Animator(Skeleton skeleton, AnimatorGraph graph) : Component
         if (NextTransition() is { } transition)
             Enter(transition.To, transition.BlendSeconds);
         triggers.Clear();
-        for (var i = 0; i < State.Behaviours.Count; i++)
-            State.Behaviours[i].OnStateUpdate(this, State, NormalizedTime);
         MovePuppet();
     }
 

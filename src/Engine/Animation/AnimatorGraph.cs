@@ -1,11 +1,9 @@
 namespace MainGame.Engine.Animation;
 
-/// <summary>Code that runs as an animator enters, plays and leaves a state.</summary>
+/// <summary>Code that runs as an animator enters and leaves a state.</summary>
 public interface IStateBehaviour
 {
     void OnStateEnter(Animator animator, AnimatorState state) { }
-
-    void OnStateUpdate(Animator animator, AnimatorState state, float normalizedTime) { }
 
     void OnStateExit(Animator animator, AnimatorState state, float normalizedTime) { }
 }

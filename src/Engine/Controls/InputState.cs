@@ -22,9 +22,6 @@ public sealed class InputState
     /// <summary>What was typed or pasted in this frame.</summary>
     public string TypedText => now.Text;
 
-    /// <summary>Whether the pointer is over a part of the interface that takes it.</summary>
-    public bool PointerIsOverInterface { get; internal set; }
-
     public bool IsHeld(Key key) => !keysBlocked && keysHeld[(int)key];
 
     public bool IsHeld(PointerButton button) => buttonsHeld[(int)button];

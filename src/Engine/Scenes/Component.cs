@@ -92,8 +92,6 @@ public abstract class Component
 
     internal void NotifyPause(bool paused) => OnApplicationPause(paused);
 
-    internal void NotifyQuit() => OnApplicationQuit();
-
     /// <summary>Once, when the node is first live.</summary>
     protected virtual void OnCreate() { }
 
@@ -116,8 +114,6 @@ public abstract class Component
     protected virtual void OnTriggerEnter(Collider other) { }
 
     protected virtual void OnApplicationPause(bool paused) { }
-
-    protected virtual void OnApplicationQuit() { }
 
     private static IEnumerable<Wait> WaitThen(Wait wait, Action action)
     {

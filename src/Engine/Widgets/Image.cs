@@ -1,11 +1,5 @@
 namespace MainGame.Engine.Widgets;
 
-/// <summary>A widget that shows something, tinted by a colour.</summary>
-public abstract class Graphic(string name) : Widget(name)
-{
-    public Color Color { get; set; } = Color.White;
-}
-
 /// <summary>How a picture meets a rectangle of another shape. A picture with a border is always sliced to fill it.</summary>
 public enum ImageFit
 {

@@ -38,7 +38,6 @@ public sealed class PointerRouter
 
         Drag(input.PointerPosition);
         var under = WidgetAt(input.PointerPosition);
-        input.PointerIsOverInterface = under is not null;
         Hover(dragging ? null : HandlerNode(under));
         if (input.Scroll != 0)
             under?.GetAbove<IScrollHandler>()?.OnScroll(input.Scroll);

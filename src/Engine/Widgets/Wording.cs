@@ -40,7 +40,7 @@ public sealed class Wording
         {
             var translator = App.Current.Find<ITranslator>();
             if (shown is null || shownLanguage != translator?.Language)
-                (shown, shownLanguage) = (Translate(translator), translator?.Language);
+                (shown, shownLanguage) = (Say(translator, template, values), translator?.Language);
             return shown;
         }
     }
@@ -48,11 +48,14 @@ public sealed class Wording
     /// <summary>Says a template such as "ROUND {0}". The template is translated; of the values, only each <see cref="Phrase"/> is.</summary>
     public void Format(string newTemplate, params object[] newValues) => (template, values, shown) = (newTemplate, newValues, null);
 
-    private static string Fill(string text, object[] values) => values.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+    /// <summary>A template filled in, in the language of this moment, for text that is not on a label.</summary>
+    public static string Say(string template, params object[] values) => Say(App.Current.Find<ITranslator>(), template, values);
 
-    private string Translate(ITranslator? translator) => translator is null
-        ? Text
+    private static string Say(ITranslator? translator, string template, object[] values) => translator is null
+        ? Fill(template, values)
         : Fill(translator.Translate(template), [.. values.Select(value => value is Phrase phrase ? translator.Translate(phrase.English) : value)]);
+
+    private static string Fill(string text, object[] values) => values.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, values);
 }
 
 /// <summary>A value in a template that is itself words to translate.</summary>

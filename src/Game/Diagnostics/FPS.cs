@@ -1,6 +1,6 @@
 namespace MainGame.Diagnostics;
 
-/// <summary>Measures the frame rate, for a round's report and, if it is given a label, for the screen.</summary>
+/// <summary>Measures the frame rate, for a round's report and, while <see cref="displayFPS"/> says so, for the screen.</summary>
 public sealed class FPS(Label overlay) : Singleton<FPS>
 {
     private const int TargetRate = 60;

@@ -1,13 +1,5 @@
 namespace MainGame.Looks;
 
-/// <summary>The three creatures. The numbers are saved, and give each one's place under the model holder.</summary>
-public enum CharacterModelType
-{
-    Dino = 0,
-    Dragon = 1,
-    Bird = 2,
-}
-
 /// <summary>The look of one character. Only the dragon shows the horns.</summary>
 public sealed class Skin(CharacterModelType characterModelType, Material faceMat, Material skinMat, Mesh hornMesh, Material hornMat)
 {

@@ -6,17 +6,17 @@ namespace MainGame.Looks;
 /// <summary>The materials and meshes of all looks, by item id. An id that matches nothing gives the first of its kind.</summary>
 public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
 {
-    private static readonly Material[] arrayFaceMat = [.. LookTable.Shipped.Faces.Select(LookMaterials.Face)];
-    private static readonly Material[] arrayDinoSkinMat = Bodies(CharacterModelType.Dino, LookTable.Shipped.DinoBodies);
-    private static readonly Material[] arrayDragonSkinMat = Bodies(CharacterModelType.Dragon, LookTable.Shipped.DragonBodies);
-    private static readonly Material[] arrayBirdSkinMat = Bodies(CharacterModelType.Bird, LookTable.Shipped.BirdBodies);
-    private static readonly Material[] teamDinoMat = Bodies(CharacterModelType.Dino, LookTable.Shipped.TeamBodies);
-    private static readonly Material[] teamDragonMat = Bodies(CharacterModelType.Dragon, LookTable.Shipped.TeamBodies);
-    private static readonly Material[] teamBirdMat = Bodies(CharacterModelType.Bird, LookTable.Shipped.TeamBodies);
-    private static readonly Mesh[] arrayHornMesh =
+    private static readonly Material[] FaceMaterials = [.. LookTable.Shipped.Faces.Select(LookMaterials.Face)];
+    private static readonly Material[] DinoBodies = Bodies(CharacterModelType.Dino, LookTable.Shipped.DinoBodies);
+    private static readonly Material[] DragonBodies = Bodies(CharacterModelType.Dragon, LookTable.Shipped.DragonBodies);
+    private static readonly Material[] BirdBodies = Bodies(CharacterModelType.Bird, LookTable.Shipped.BirdBodies);
+    private static readonly Material[] DinoKits = Bodies(CharacterModelType.Dino, LookTable.Shipped.TeamBodies);
+    private static readonly Material[] DragonKits = Bodies(CharacterModelType.Dragon, LookTable.Shipped.TeamBodies);
+    private static readonly Material[] BirdKits = Bodies(CharacterModelType.Bird, LookTable.Shipped.TeamBodies);
+    private static readonly Mesh[] HornMeshes =
         [.. LookTable.Shipped.Horns.Select(horn => Horns.Build(horn.Name).Named($"Horn_{horn.Id}"))];
 
-    public Material GetFaceMaterial(string id) => WithId(arrayFaceMat, id);
+    public Material GetFaceMaterial(string id) => WithId(FaceMaterials, id);
 
     public Material GetSkinMaterial(CharacterModelType model, string id) => WithId(BodiesOf(model), id);
 
@@ -28,28 +28,30 @@ public sealed class SkinTextureMapper : Singleton<SkinTextureMapper>
 
     public Material GetHornMat(string id) => GetDragonSkinMaterial(id);
 
-    public Mesh GetHornMesh(string id) =>
-        Array.Find(arrayHornMesh, mesh => mesh.Name.EndsWith(id, StringComparison.Ordinal)) ?? arrayHornMesh[0];
+    public Mesh GetHornMesh(string id) => WithId(HornMeshes, mesh => mesh.Name, id);
 
     /// <summary>The look that these ids make together.</summary>
     public Skin Dress(CharacterModelType model, string faceId, string bodyId, string hornMeshId, string hornMatId) =>
         new(model, GetFaceMaterial(faceId), GetSkinMaterial(model, bodyId), GetHornMesh(hornMeshId), GetHornMat(hornMatId));
 
-    public Material GetTeamMaterial(CharacterModelType model, int teamId) => model.Choose(teamDinoMat, teamDragonMat, teamBirdMat)[teamId];
+    public Material GetTeamMaterial(CharacterModelType model, int teamId) => model.Choose(DinoKits, DragonKits, BirdKits)[teamId];
 
-    public Material GetRandomFaceMaterial() => Rng.Game.Pick(arrayFaceMat);
+    public Material GetRandomFaceMaterial() => Rng.Game.Pick(FaceMaterials);
 
     public Material GetRandomSkinMaterial(CharacterModelType model) => Rng.Game.Pick(BodiesOf(model));
 
-    public Mesh GetRandomHornMesh() => Rng.Game.Pick(arrayHornMesh);
+    public Mesh GetRandomHornMesh() => Rng.Game.Pick(HornMeshes);
 
-    public Material GetRandomHornMat() => Rng.Game.Pick(arrayDragonSkinMat);
+    public Material GetRandomHornMat() => Rng.Game.Pick(DragonBodies);
 
     private static Material[] Bodies(CharacterModelType model, BodyItem[] items) =>
         [.. items.Select(item => LookMaterials.Body(model, item))];
 
-    private static Material[] BodiesOf(CharacterModelType model) => model.Choose(arrayDinoSkinMat, arrayDragonSkinMat, arrayBirdSkinMat);
+    private static Material[] BodiesOf(CharacterModelType model) => model.Choose(DinoBodies, DragonBodies, BirdBodies);
 
-    private static Material WithId(Material[] materials, string id) =>
-        Array.Find(materials, material => material.Name[(material.Name.LastIndexOf('_') + 1)..] == id) ?? materials[0];
+    private static Material WithId(Material[] materials, string id) => WithId(materials, material => material.Name, id);
+
+    /// <summary>Every name ends with "_" and its item's id.</summary>
+    private static T WithId<T>(T[] looks, Func<T, string> nameOf, string id) =>
+        Array.Find(looks, look => nameOf(look) is var name && name[(name.LastIndexOf('_') + 1)..] == id) ?? looks[0];
 }

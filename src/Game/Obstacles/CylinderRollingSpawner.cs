@@ -3,7 +3,7 @@ namespace MainGame.Obstacles;
 /// <summary>Sends a cylinder along four points every two seconds: a drop, a long roll and a fall.</summary>
 public sealed class CylinderRollingSpawner(IReadOnlyList<Node> listPoint, Template cylinderRollingTemplate, Node containerTransform) : Component
 {
-    private const float timePerSpawn = 2;
+    private const float SpawnSeconds = 2;
 
     /// <summary>Three are under way, and the next may set off just before the oldest is back.</summary>
     private const int MostOnPath = 4;
@@ -24,7 +24,7 @@ public sealed class CylinderRollingSpawner(IReadOnlyList<Node> listPoint, Templa
         while (true)
         {
             StartRoutine(Run(cylinderRollingTemplate.Spawn(containerTransform)));
-            yield return Wait.Seconds(timePerSpawn);
+            yield return Wait.Seconds(SpawnSeconds);
         }
     }
 

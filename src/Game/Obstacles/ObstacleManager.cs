@@ -52,7 +52,7 @@ public sealed class ObstacleManager : Component
 
     private IEnumerable<Wait> LaunchWaves()
     {
-        var LastChild = waves[^1][^1].Node;
+        var lastRow = waves[^1][^1].Node;
         while (true)
         {
             for (var index = 0; index < waves.Count; index++)
@@ -65,7 +65,7 @@ public sealed class ObstacleManager : Component
                     yield return Wait.NextFrame;
             }
 
-            while (LastChild.LocalPosition.Y < CycleEndHeight)
+            while (lastRow.LocalPosition.Y < CycleEndHeight)
                 yield return Wait.NextFrame;
         }
     }

@@ -10,6 +10,7 @@ public sealed class Notification : Singleton<Notification>
     public const string channelGeneralId = "general";
     public const string channelDailyRewardId = "daily_reward";
 
+    /// <summary>Nothing writes it, so the reminder a day on is always scheduled; a claim past the last day clears it anyway.</summary>
     private const string LastDailyRewardNotificationKey = "LAST_DAILY_REWARD_NOTIFICATION_ID";
     private const int LastDayWithASuccessor = 6;
     private const int HoursInADay = 24;

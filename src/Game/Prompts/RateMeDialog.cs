@@ -9,7 +9,7 @@ public sealed class RateMeDialog : Singleton<RateMeDialog>
     public const string LAST_TIME_SHOW_RATE = "LAST_TIME_SHOW_RATE";
 
     /// <summary>Three days, in seconds.</summary>
-    private const long ratePeriod = 259200;
+    private const long RatePeriodSeconds = 259200;
 
     public required Popup popup { get; init; }
     public required AnimatedButton btnRate { get; init; }
@@ -20,7 +20,7 @@ public sealed class RateMeDialog : Singleton<RateMeDialog>
     public void ShowRateDialog()
     {
         var now = ToolUtils.GetCurrentUnixTimestampSeconds();
-        if (PlayerPrefX.GetBool(IS_NEVER_SHOW_RATE) || now - PlayerPrefX.GetLong(LAST_TIME_SHOW_RATE) <= ratePeriod)
+        if (PlayerPrefX.GetBool(IS_NEVER_SHOW_RATE) || now - PlayerPrefX.GetLong(LAST_TIME_SHOW_RATE) <= RatePeriodSeconds)
             return;
         goContainer.Active = true;
         PlayerPrefX.SetLong(LAST_TIME_SHOW_RATE, now);

@@ -6,16 +6,16 @@ public sealed class AudioManager : Singleton<AudioManager>
     private const int NoelEvent = 1;
     private const int HalloweenEvent = 2;
 
-    private readonly AudioSource BGMusic = new() { Loop = true };
-    private readonly AudioSource SoundFX = new();
+    private readonly AudioSource music = new() { Loop = true };
+    private readonly AudioSource effects = new();
 
     /// <summary>For an effect that has a source of its own.</summary>
-    public bool EffectsAreMuted => SoundFX.Mute;
+    public bool EffectsAreMuted => effects.Mute;
 
     public void PlaySoundFX(SoundFX soundFX) => PlayEffect(soundFX.ToString());
 
     /// <summary>Plays any clip of the sound bank as an effect.</summary>
-    public void PlayEffect(string clipName) => SoundFX.PlayOneShot(SoundBank.Clip(clipName));
+    public void PlayEffect(string clipName) => effects.PlayOneShot(SoundBank.Clip(clipName));
 
     public void PlayMusic(MusicClip musicClip)
     {
@@ -23,23 +23,23 @@ public sealed class AudioManager : Singleton<AudioManager>
         PlayMusic();
     }
 
-    public void PlayMusic() => BGMusic.Play();
+    public void PlayMusic() => music.Play();
 
-    public void PauseMusic() => BGMusic.Pause();
+    public void PauseMusic() => music.Pause();
 
-    public void SetMusicMute(bool isMute) => BGMusic.Mute = isMute;
+    public void SetMusicMute(bool isMute) => music.Mute = isMute;
 
-    public void SetSoundFxMute(bool isMute) => SoundFX.Mute = isMute;
+    public void SetSoundFxMute(bool isMute) => effects.Mute = isMute;
 
     /// <summary>Whether the music is muted.</summary>
-    public bool CheckMute() => BGMusic.Mute;
+    public bool CheckMute() => music.Mute;
 
-    public bool IsPlayingFX() => SoundFX.IsPlaying;
+    public bool IsPlayingFX() => effects.IsPlaying;
 
     protected override void Initial()
     {
-        Node.Add(BGMusic);
-        Node.Add(SoundFX);
+        Node.Add(music);
+        Node.Add(effects);
         SceneManager.SceneLoaded += OnSceneLoaded;
     }
 
@@ -65,7 +65,7 @@ public sealed class AudioManager : Singleton<AudioManager>
                 PlayerDataManager.Instance.UpdateConfigData();
                 PlayMusic(LobbyMusic(PlayerDataManager.Instance.eventId));
                 break;
-            case SceneType.Loading when !BGMusic.IsPlaying:
+            case SceneType.Loading when !music.IsPlaying:
                 PlayMusic(MusicClip.Lobby);
                 break;
             case SceneType.Ingame:
@@ -81,5 +81,5 @@ public sealed class AudioManager : Singleton<AudioManager>
     }
 
     /// <summary>Silences the music and puts a track ready at its start.</summary>
-    private void Cue(MusicClip musicClip) => BGMusic.Clip = SoundBank.Clip(musicClip.ToString());
+    private void Cue(MusicClip musicClip) => music.Clip = SoundBank.Clip(musicClip.ToString());
 }

@@ -22,16 +22,3 @@ public enum SoundFX
     PopupOpen,
     PopupClose,
 }
-
-/// <summary>The game's music.</summary>
-public enum MusicClip
-{
-    Lobby,
-    InGame1,
-    InGame2,
-    WaitResult,
-    InGameClockTick,
-    InGameChristmas,
-    LobbyNoel,
-    LobbyHalloween,
-}

@@ -1,4 +1,3 @@
-using System.Globalization;
 using MainGame.Platform.Storage;
 
 namespace MainGame.Platform.Calendar;
@@ -50,14 +49,12 @@ public sealed class DailyRewards(IReadOnlyList<Reward> rewards) : Component
     }
 
     /// <summary>The time left in its two largest units, such as "5h 07m", in the player's language.</summary>
-    public string TimeLeftShort =>
-        TimeLeft is { TotalHours: >= 1 } left ? Say("{0}h {1:00}m", (int)left.TotalHours, left.Minutes) : Say("{0}m {1:00}s", TimeLeft.Minutes, TimeLeft.Seconds);
+    public string TimeLeftShort => TimeLeft is { TotalHours: >= 1 } left
+        ? Wording.Say("{0}h {1:00}m", (int)left.TotalHours, left.Minutes)
+        : Wording.Say("{0}m {1:00}s", TimeLeft.Minutes, TimeLeft.Seconds);
 
     /// <summary>The time left such as "05:07:09".</summary>
     public string TimeLeftHms => $@"{(int)TimeLeft.TotalHours:00}:{TimeLeft:mm\:ss}";
-
-    private static string Say(string template, params object[] values) =>
-        string.Format(CultureInfo.InvariantCulture, App.Current.Find<ITranslator>()?.Translate(template) ?? template, values);
 
     private long NowSeconds => (Time.UtcNow + DebugOffset).ToUnixTimeSeconds();
 

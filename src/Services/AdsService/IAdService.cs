@@ -8,14 +8,6 @@ public enum RewardedState
     NotAvailable,
 }
 
-/// <summary>How far the app-open advert has come.</summary>
-public enum OpenAdsState
-{
-    Loading,
-    ShowFailed,
-    ShowSuccess,
-}
-
 /// <summary>Everything the game asks of adverts.</summary>
 public interface IAdService
 {

@@ -9,7 +9,7 @@ namespace MainGame.Services.Notifications;
 /// <summary>Asks for the notification permission, registers the channels and push topics, and schedules notifications.</summary>
 public sealed class NotificationManager
 {
-    private readonly NotificationSetting _notificationSetting = NotificationSetting.Load();
+    private readonly NotificationSetting notificationSetting = NotificationSetting.Load();
 
     public static bool IsPermissionGranted => Center.Permission == PermissionStatus.Allowed;
 
@@ -24,6 +24,7 @@ public sealed class NotificationManager
 
     public IEnumerable<Wait> CheckRegisterNotificationChannel()
     {
+        // Switched-off reminders only put the question off by a frame: the daily reward's notice needs the permission as well.
         if (!RemoteConfig.Current.GetBool(ConfigConstants.KeyRemindNotificationEnabled))
             yield return Wait.NextFrame;
 
@@ -33,7 +34,7 @@ public sealed class NotificationManager
         if (!IsPermissionGranted)
             yield break;
 
-        foreach (var topic in _notificationSetting.TopicRegister)
+        foreach (var topic in notificationSetting.TopicRegister)
         {
             var name = string.Join(' ', topic.Split('_').Select(word => char.ToUpper(word[0], CultureInfo.CurrentCulture) + word[1..]));
             Center.RegisterChannel(new NotificationChannel(topic, name, name + " notifications"));

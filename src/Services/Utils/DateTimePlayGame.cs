@@ -7,7 +7,7 @@ public sealed class DateTimePlayGame : Component
 {
     public const string DATE_INIT_KEY = "DateInitialized";
 
-    private const long totalSecondInADay = 86400;
+    private const long SecondsInADay = 86400;
 
     /// <summary>Whole days from the first launch to the first time this run asked; it does not move on while the game runs.</summary>
     public static int GetDaysPassed() => App.State<FirstAnswer>().Days;
@@ -21,7 +21,7 @@ public sealed class DateTimePlayGame : Component
         {
             var now = ToolUtils.GetCurrentUnixTimestampSeconds();
             var firstTimePlay = Prefs.GetNumber(DATE_INIT_KEY, now);
-            Days = (int)((now - firstTimePlay) / totalSecondInADay);
+            Days = (int)((now - firstTimePlay) / SecondsInADay);
         }
 
         public int Days { get; }

@@ -32,8 +32,8 @@ public sealed class SkinManagerTests
         using var game = new GameDriver(beforeFirstFrame: () =>
         {
             Prefs.SetInt("U_MODEL_USE", 7);
-            Prefs.SetString("U_DINO_USE", "2"); // Only the end of an id.
-            Prefs.SetString("U_HORN_MESH_USE", "gone");
+            Prefs.SetString("U_DINO_USE", "2"); // Only the ends of ids: "02", and "01" or "11".
+            Prefs.SetString("U_HORN_MESH_USE", "1");
         });
 
         Assert.Equal(CharacterModelType.Dino, Manager.playerSkin.characterModelType);

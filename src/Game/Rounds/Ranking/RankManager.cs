@@ -7,6 +7,7 @@ public partial class RankManager(RoundHud hud) : Component
     private const float ReviveTimeScale = 0.1f;
 
     private int shownRank;
+    private int currentRound;
 
     public static RankManager Instance => InstanceOf<RankManager>.InScene;
 
@@ -14,8 +15,6 @@ public partial class RankManager(RoundHud hud) : Component
     public int PlayerRank { get; set; } = 1;
 
     protected static Properties PlayerEntry => PlayerDataManager.Instance.PlayerEntry;
-    protected RoundHud Hud => hud;
-    protected int currentRound { get; private set; }
     protected bool IsFinal => currentRound == Round.Final;
 
     /// <summary>How many places there are to be had.</summary>

@@ -6,7 +6,7 @@ public sealed class DestinationManager(Map map) : Component
     private const int SeeSawCheckPointReach = 12;
     private const float BlockAimShare = 0.8f;
 
-    private static readonly Vector3 maxVector = new(float.MaxValue);
+    private static readonly Vector3 Unreachable = new(float.MaxValue);
 
     private readonly List<CheckPointDestination> checkPointDestinations = [];
 
@@ -41,7 +41,7 @@ public sealed class DestinationManager(Map map) : Component
     }
 
     /// <summary>A race without a finish line has one that nobody can reach.</summary>
-    public Vector3 GetFinishPos() => map.HasFinishLine ? Destinations[^1].Position : map.IsRace ? maxVector : Vector3.Zero;
+    public Vector3 GetFinishPos() => map.HasFinishLine ? Destinations[^1].Position : map.IsRace ? Unreachable : Vector3.Zero;
 
     public int GetCheckPointIndex(Vector3 checkpointPosition) => checkPointDestinations.Find(entry => entry.position.IsNear(checkpointPosition)).index2;
 

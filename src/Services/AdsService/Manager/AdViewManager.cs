@@ -11,7 +11,7 @@ public abstract class AdViewManager : AdManager
     private const float ReloadSeconds = 2;
 
     private readonly bool isSecondNetwork;
-    private int _retryLoadBanner;
+    private int loadRetries;
 
     protected AdViewManager(IAdNetwork network, AdFormat format, string adUnitId)
     {
@@ -46,13 +46,13 @@ public abstract class AdViewManager : AdManager
 
     private void OnLoaded()
     {
-        _retryLoadBanner = 0;
+        loadRetries = 0;
         ReportLoaded(NetworkName);
     }
 
     private void OnLoadFailed(AdError error)
     {
-        if (++_retryLoadBanner <= MostReloads)
+        if (++loadRetries <= MostReloads)
             AdService.Host.DelayFunction(Reload, ReloadSeconds);
         ReportLoadFailed(isSecondNetwork ? ((int)error.Code).ToString(CultureInfo.InvariantCulture) : error.Code.ToString());
     }

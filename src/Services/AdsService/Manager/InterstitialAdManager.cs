@@ -11,16 +11,16 @@ public sealed class InterstitialAdManager : FullScreenAdManager
     private const int LastMilestone = 20;
 
     /// <summary>Set for as long as a request is held, even one without an action of its own.</summary>
-    private Action? _callbackEndInter;
+    private Action? callbackEndInter;
 
-    private string _currentIntersSource = "";
+    private string currentIntersSource = "";
 
     public InterstitialAdManager()
         : base(AdFormat.Interstitial, sdkConfigSetting.MaxInterstitialAdUnitId)
     {
         Advert.Loaded += eventTrackingService.InterReady;
         Advert.LoadFailed += error => eventTrackingService.InterLoadFailed(error.Code.ToString(), error.Message);
-        Advert.Clicked += () => eventTrackingService.InterClick(_currentIntersSource, Advert.NetworkName);
+        Advert.Clicked += () => eventTrackingService.InterClick(currentIntersSource, Advert.NetworkName);
         Advert.Displayed += OnDisplayed;
         Advert.DisplayFailed += OnDisplayFailed;
         Advert.Hidden += OnHidden;
@@ -31,7 +31,7 @@ public sealed class InterstitialAdManager : FullScreenAdManager
     /// <summary>Skips the next resume request, once.</summary>
     public bool DontShowResumeAds { get; set; }
 
-    private bool IsBusy => _callbackEndInter is not null || RewardedAdManager.Instance.IsShowingAds;
+    private bool IsBusy => callbackEndInter is not null || RewardedAdManager.Instance.IsShowingAds;
 
     public void LoadInterstitial() => Load();
 
@@ -54,7 +54,7 @@ public sealed class InterstitialAdManager : FullScreenAdManager
             return;
         }
 
-        (_currentIntersSource, _callbackEndInter) = (intersSource, callbackAfterShowInter ?? delegate { });
+        (currentIntersSource, callbackEndInter) = (intersSource, callbackAfterShowInter ?? delegate { });
         if (isResumeAd)
             AdService.Host.StartRoutine(ShowAfterResume());
         else
@@ -84,7 +84,7 @@ public sealed class InterstitialAdManager : FullScreenAdManager
 
     private void ShowIfReady()
     {
-        var source = _currentIntersSource;
+        var source = currentIntersSource;
         eventTrackingService.InterCanShow(source);
         if (!Advert.IsReady)
         {
@@ -106,7 +106,7 @@ public sealed class InterstitialAdManager : FullScreenAdManager
 
     private void OnDisplayed()
     {
-        eventTrackingService.InterShow(_currentIntersSource, Advert.NetworkName);
+        eventTrackingService.InterShow(currentIntersSource, Advert.NetworkName);
         if (preferenceService.GetCountInterShow() >= LastMilestone)
             return;
         preferenceService.IncreaseInterShow();
@@ -115,21 +115,21 @@ public sealed class InterstitialAdManager : FullScreenAdManager
 
     private void OnDisplayFailed(AdError error)
     {
-        eventTrackingService.InterShowFail(_currentIntersSource, Advert.NetworkName, error.Code.ToString());
+        eventTrackingService.InterShowFail(currentIntersSource, Advert.NetworkName, error.Code.ToString());
         ResumeToGame();
         Load();
     }
 
     private void OnHidden()
     {
-        eventTrackingService.InterClose(_currentIntersSource, Advert.NetworkName);
+        eventTrackingService.InterClose(currentIntersSource, Advert.NetworkName);
         ResumeToGame();
     }
 
     private void ResumeToGame()
     {
-        var action = _callbackEndInter;
-        (_callbackEndInter, IsShowingAds) = (null, false);
+        var action = callbackEndInter;
+        (callbackEndInter, IsShowingAds) = (null, false);
         action?.Invoke();
     }
 }

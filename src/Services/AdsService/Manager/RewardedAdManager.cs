@@ -10,17 +10,17 @@ public sealed class RewardedAdManager : FullScreenAdManager
     private const int RewardLooks = 20;
     private const float RewardLookSeconds = 0.1f;
 
-    private Action<RewardedState>? OnRewardedAction;
-    private string _rewardedType = "";
-    private bool _isRewardedAds;
+    private Action<RewardedState>? waitingAction;
+    private string rewardedType = "";
+    private bool isRewarded;
 
     public RewardedAdManager()
         : base(AdFormat.Rewarded, sdkConfigSetting.MaxRewardedAdUnitId)
     {
         Advert.Loaded += eventTrackingService.RewardReady;
         Advert.LoadFailed += error => eventTrackingService.RewardedLoadFailed(error.Code.ToString(), error.Message);
-        Advert.Displayed += () => eventTrackingService.RewardShow(_rewardedType, Advert.NetworkName);
-        Advert.Clicked += () => eventTrackingService.RewardClick(_rewardedType, Advert.NetworkName);
+        Advert.Displayed += () => eventTrackingService.RewardShow(rewardedType, Advert.NetworkName);
+        Advert.Clicked += () => eventTrackingService.RewardClick(rewardedType, Advert.NetworkName);
         Advert.DisplayFailed += OnDisplayFailed;
         Advert.RewardReceived += OnRewardReceived;
         Advert.Hidden += () => AdService.Host.StartRoutine(CheckReward());
@@ -33,18 +33,18 @@ public sealed class RewardedAdManager : FullScreenAdManager
     public void ShowRewarded(Action<RewardedState> rewardedAction, string type)
     {
         // A request that is still waiting for its outcome keeps its callback.
-        if (!IsEnableAds() || OnRewardedAction is not null)
+        if (!IsEnableAds() || waitingAction is not null)
         {
             rewardedAction(RewardedState.NotAvailable);
             return;
         }
 
-        (_rewardedType, OnRewardedAction) = (type, rewardedAction);
+        (rewardedType, waitingAction) = (type, rewardedAction);
         eventTrackingService.RewardClickToShow(type, "");
         if (ToolUtils.IsInternetAvailable() && Advert.IsReady)
         {
             Advert.Show();
-            (_isRewardedAds, IsShowingAds) = (false, true);
+            (isRewarded, IsShowingAds) = (false, true);
             return;
         }
 
@@ -57,25 +57,25 @@ public sealed class RewardedAdManager : FullScreenAdManager
 
     private void OnDisplayFailed(AdError error)
     {
-        eventTrackingService.RewardShowFail(_rewardedType, error.Code.ToString());
+        eventTrackingService.RewardShowFail(rewardedType, error.Code.ToString());
         Deliver(RewardedState.NotAvailable);
         Load();
     }
 
     private void OnRewardReceived()
     {
-        _isRewardedAds = true;
-        eventTrackingService.RewardComplete(_rewardedType, "");
+        isRewarded = true;
+        eventTrackingService.RewardComplete(rewardedType, "");
     }
 
     /// <summary>The reward may be announced shortly after the close. Real time, because the revive offer slows the game.</summary>
     private IEnumerable<Wait> CheckReward()
     {
-        var type = _rewardedType;
+        var type = rewardedType;
         for (var look = 0; look < RewardLooks; look++)
         {
             yield return Wait.RealSeconds(RewardLookSeconds);
-            if (_isRewardedAds)
+            if (isRewarded)
             {
                 Deliver(RewardedState.Completed);
                 yield break;
@@ -89,9 +89,9 @@ public sealed class RewardedAdManager : FullScreenAdManager
     /// <summary>The advert counts as showing until the caller has acted, so no interstitial follows on its heels.</summary>
     private void Deliver(RewardedState outcome)
     {
-        var action = OnRewardedAction;
-        OnRewardedAction = null;
+        var action = waitingAction;
+        waitingAction = null;
         action?.Invoke(outcome);
-        IsShowingAds = OnRewardedAction is not null; // The caller may have asked for another.
+        IsShowingAds = waitingAction is not null; // The caller may have asked for another.
     }
 }

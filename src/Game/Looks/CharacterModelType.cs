@@ -1,5 +1,13 @@
 namespace MainGame.Looks;
 
+/// <summary>The three creatures. The numbers are saved, and give each one's place under the model holder.</summary>
+public enum CharacterModelType
+{
+    Dino = 0,
+    Dragon = 1,
+    Bird = 2,
+}
+
 /// <summary>For what exists once for each of the three models.</summary>
 public static class ModelChoice
 {
