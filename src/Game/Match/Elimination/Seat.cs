@@ -15,6 +15,13 @@ public sealed class Seat : Component
     /// well as up close.</summary>
     private const float PlayerNamePerUnit = 0.036f;
 
+    /// <summary>How high the player's name stands over its tile: clear of the head up close, and lower from afar, where the
+    /// picture is flatter and a higher name and pointer would seem to mark the character in the row behind.</summary>
+    private static readonly (float Near, float Far) PlayerNameHeight = (2.15f, 1.85f);
+
+    /// <summary>The camera's distances between which the player's name comes down from its near height to its far one.</summary>
+    private static readonly (float Near, float Far) PlayerNameLowering = (4, 14);
+
     /// <summary>Units from the camera; the far rows of a full grid are too small and tight to read, so their names stay away.</summary>
     private const float NamesWithin = 18;
 
@@ -34,6 +41,7 @@ public sealed class Seat : Component
     private readonly Node character;
     private readonly Animator animator;
     private readonly Label3D name;
+    private readonly Node? playersMark;
 
     /// <summary>How much higher the names of every other column stand, so that neighbours' names never run into each other.</summary>
     private const float NameStagger = 0.55f;
@@ -53,10 +61,10 @@ public sealed class Seat : Component
         animator.SetInt(AnimatorIds.Animation, Animations.For(skin.characterModelType, GoesOn ? Animations.Cheer : Animations.Sulk));
 
         if (IsPlayers)
-            name = MarkAsPlayer();
+            name = MarkAsPlayer(playersMark = character.Child("Mark"));
         else
         {
-            name = ShowName(RichText.Escape(entry.BotName), height: raisedName ? 1.9f + NameStagger : 1.9f, BotNameSize);
+            name = ShowName(character, RichText.Escape(entry.BotName), height: raisedName ? 1.9f + NameStagger : 1.9f, BotNameSize);
             name.VisibleBeyond = 7; // Up close, only the player's name shows.
             name.VisibleWithin = NamesWithin;
         }
@@ -102,25 +110,31 @@ public sealed class Seat : Component
     protected override void LateUpdate()
     {
         var camera = Camera.Main.Node;
-        if (IsPlayers)
-            name.Size = MathF.Max(PlayerNameSize, PlayerNamePerUnit * Vector3.Distance(camera.Position, name.Node.Position));
+        if (playersMark is not null)
+        {
+            var distance = Vector3.Distance(camera.Position, name.Node.Position);
+            name.Size = MathF.Max(PlayerNameSize, PlayerNamePerUnit * distance);
+            var lowering = Scalar.InverseLerp(PlayerNameLowering.Near, PlayerNameLowering.Far, distance);
+            playersMark.LocalPosition = Vector3.Up * float.Lerp(PlayerNameHeight.Near, PlayerNameHeight.Far, lowering);
+        }
         else if (GivesWayTo is { } players)
             name.Enabled = !TextFollow.Covers(camera, players.name.Node.Position, name.Node.Position, PlayersRoom);
     }
 
-    private Label3D ShowName(string richText, float height, float size)
+    private static Label3D ShowName(Node parent, string richText, float height, float size)
     {
-        var label = character.Child("Name", Vector3.Up * height).Add(new Label3D { Size = size });
+        var label = parent.Child("Name", Vector3.Up * height).Add(new Label3D { Size = size });
         label.Node.LocalEulerAngles = Vector3.Right * 30; // Leaning back, it faces the camera.
         label.Wording.Format("{0}", richText); // As a value, so that it is never translated.
         return label;
     }
 
-    private Label3D MarkAsPlayer()
+    /// <summary>The player's name, with a pointer bobbing over it; the mark that holds both rises and falls with the camera.</summary>
+    private static Label3D MarkAsPlayer(Node mark)
     {
-        var pointer = character.Child("Pointer", Vector3.Up * 3);
+        var pointer = mark.Child("Pointer", Vector3.Up * 0.8f);
         pointer.Show(Arrow, Material.Lamp with { Glow = 0.5f }, Palette.Coral);
-        pointer.TweenLocalMoveY(3.35f, 0.45f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
-        return ShowName($"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>", height: 2.15f, PlayerNameSize);
+        pointer.TweenLocalMoveY(1.1f, 0.45f).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
+        return ShowName(mark, $"<color=#29A6FF>{RichText.Escape(SettingSave.playerData.PlayerName)}</color>", height: 0, PlayerNameSize);
     }
 }
