@@ -24,7 +24,7 @@ public static class Race4Scene
         var scenery = new SceneryBatch(root);
         var course = new Course(root, scenery, Theme) { Cursor = Vector3.Up * StartHeight };
         course.Start(width: 24)
-            .Ramp(34, rise: -StartHeight, Rails, Bumpers(rows: 3, look: Snowman))
+            .Ramp(48, rise: -StartHeight, Rails, Snowmen(from: 0.55f, rows: 2))
             .Checkpoint()
             .Runway(42, Crossing(tracks: 3, seconds: 2.4f), FairyLights(3))
             .Checkpoint(13)

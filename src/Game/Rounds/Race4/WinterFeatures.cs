@@ -22,6 +22,13 @@ public static class WinterFeatures
         }
     };
 
+    /// <summary>
+    /// Rows of snowmen to run round, on the lower part of a stretch only: whoever comes off the start has its first seconds free, and
+    /// sees the snowmen down the slope before reaching them, instead of meeting one as soon as they are under way.
+    /// </summary>
+    public static Feature Snowmen(float from, int rows) => stretch =>
+        Features.Bumpers(rows, look: WinterProps.Snowman)(stretch with { Start = stretch.At(0, from), Length = (1 - from) * stretch.Length, Rise = (1 - from) * stretch.Rise });
+
     /// <summary>Strings of coloured bulbs across the way, at the start of each of some equal parts of it.</summary>
     public static Feature FairyLights(int count) => stretch =>
     {

@@ -47,32 +47,18 @@ public static class MeadowPath
     };
 
     /// <summary>
-    /// Planks over a stretch of lawn where it crosses the brook, a rail along either side, and hedges standing out from either side in
-    /// turn, so that the footbridge winds. A bot swerves only a little for each waypoint, so they lie close together, by turns in the
-    /// middle and in the opening beside a hedge. The left rail lies on the edge itself, between the planks and the stepping stones:
-    /// a bot that the crowd pushes that way, or that heads for the lawn's far lanes as the bridge ends, slides along it to the lawn
-    /// rather than stepping off into the brook.
+    /// Planks over a stretch of lawn where it crosses the brook, with a rail along either side and nothing on them. The left rail lies
+    /// on the edge itself, between the planks and the stepping stones: a bot that the crowd pushes that way, or that heads for the
+    /// lawn's far lanes as the bridge ends, slides along it to the lawn rather than stepping off into the brook. Nothing may stand out
+    /// from that rail: a bot sliding along it, which swerves only a little for each waypoint, would be held in the corner for good.
     /// </summary>
-    public static void WindingFootbridge(Stretch bridge, int hedges)
+    public static void Footbridge(Stretch bridge)
     {
-        const float reach = 0.3f;
         var way = bridge.Course;
         Part(0, 1, Wood.Lighter(0.15f), Planks)(bridge);
         way.Rail(bridge.At(1, 0), bridge.At(1, 1), Vector3.Right);
         way.Rail(bridge.At(-1, 0), bridge.At(-1, 1));
-        var size = new Vector3(bridge.Width * reach, 2.2f, 2);
-        var look = Hedge(size);
-        var spacing = 1f / (hedges + 1);
-        way.Waypoint(bridge.At(0, spacing / 2));
-        for (var row = 0; row < hedges; row++)
-        {
-            var (side, along) = (row % 2 * 2 - 1, (row + 1) * spacing);
-            var at = bridge.At(side * (1 - reach), along) + Vector3.Up * size.Y / 2;
-            way.Root.Prop("Hedge", at, new BoxCollider(size));
-            way.Scenery.Add(look, at);
-            way.Waypoint(bridge.At(-side * reach, along));
-            way.Waypoint(bridge.At(0, along + spacing / 2));
-        }
+        way.Waypoint(bridge.At(0, 0.5f));
     }
 
     /// <summary>

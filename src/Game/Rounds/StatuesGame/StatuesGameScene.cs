@@ -6,7 +6,7 @@ namespace MainGame.Rounds.StatuesGame;
 
 /// <summary>
 /// Bear Watch: a garden path across a meadow brook to a giant teddy bear that counts and looks. The path runs from an open lawn,
-/// between flower beds, across the brook by stepping stones or by a hedged footbridge, through rows of hedges and along picket
+/// between flower beds, across the brook by stepping stones or by a plank footbridge, through rows of hedges and along picket
 /// lanes to the bear's feet.
 /// </summary>
 public static class StatuesGameScene
@@ -16,11 +16,11 @@ public static class StatuesGameScene
 
     /// <summary>
     /// The path is two lawns with the brook between them, crossed two ways side by side: stepping stones on the left, straight across
-    /// but jumped, and whoever is still in the air when the bear looks is shot; on the right a footbridge that winds between hedges.
+    /// but jumped, and whoever is still in the air when the bear looks is shot; on the right a level footbridge of planks.
     /// A bot jumps at the far edge of whatever it landed on, so the right half of the path is laid in one piece from the first lawn
     /// to the end of the second: who keeps right jumps nowhere, and may stop at any moment. Each lane leads straight onto one way.
     /// </summary>
-    private const float LawnLength = 50;
+    private const float LawnLength = 52;
 
     private const float LawnWidth = 30;
 
@@ -78,7 +78,7 @@ public static class StatuesGameScene
             Part(0.42f, 0.84f, Color.Rgb(0xF6DDB0), Gravel, FlowerBeds), Checkpoint(0.84f, 1),
             Signals(0.42f)])
             feature(first);
-        WindingFootbridge(crossing with { Start = crossing.At(0.5f, 0), Width = half }, hedges: 2);
+        Footbridge(crossing with { Start = crossing.At(0.5f, 0), Width = half });
         foreach (var feature in (Feature[])[
             WaypointRows, Rails, Pickets, Checkpoint(0.15f, 0.3f),
             Part(0, 0.44f, Color.Rgb(0xF4BE98), Flags, HedgeRows(pieces: 2)),

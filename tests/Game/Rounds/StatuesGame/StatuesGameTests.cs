@@ -185,6 +185,26 @@ public sealed class StatuesGameTests : RaceFixture
         Assert.True(left.OfType<Collider>().Distinct().Count() >= 3, "the stones are floors of their own");
     }
 
+    /// <summary>
+    /// A bot swerves only a little for each waypoint, so one that the crowd has pushed against the rail between the two ways must be
+    /// able to run along it across the brook: anything standing out from that rail would hold it in the corner for the whole round.
+    /// </summary>
+    [Fact]
+    public void AlongTheRailBetweenTheWaysTheFootbridgeIsClear()
+    {
+        Game.EnterRound(Map.StatuesGame, Round.First);
+        const float runnerRadius = 0.5f;
+        var lastEdge = Finish.Z - 1;
+        var overWater = FloorsUnder(x: -11.25f, from: lastEdge - 120, to: lastEdge).Select((floor, i) => (floor, z: lastEdge - 120 + i * 0.5f)).Where(probe => probe.floor is null).ToList();
+        var (from, to) = (overWater[0].z - 2, overWater[^1].z + 2);
+
+        var hits = new Hit[4];
+        var beside = new Vector3(runnerRadius + 0.8f, runnerRadius + 0.1f, from);
+        var count = Physics.SphereCast(beside, runnerRadius, Vector3.Forward, to - from, LayerMask.Of(Layers.Props), hits);
+
+        Assert.True(count == 0, $"beside the rail the runner meets {(count > 0 ? hits[0].Collider.Node.Name : "")}");
+    }
+
     [Fact]
     public void FromEveryStartPlaceTheWayStraightAheadIsClear()
     {
