@@ -29,6 +29,7 @@ public static class RoundHudLayout
         var plaque = Counter(icon: null, Tone.Main, out var round, width: 210, height: 50).CenteredAt(Anchor.Top, y: -DescriptionTop).Scaled(0);
         round.Color = Palette.Sun;
         var count = Label(new TextStyle(120), width: 400).CenteredAt(Anchor.Center, -CountAside, 40).Scaled(0); // Beside the player, not over the name.
+        count.Add(new KeepsNamesClear());
         var (qualified, eliminated) = (Banner("QUALIFIED!", Tone.Go, Icons.Star), Banner("ELIMINATED!", Tone.Danger, Icons.KnockedOut));
         var flag = Banner("ROUND OVER!", Tone.Main, Icons.Flag);
 
