@@ -28,8 +28,12 @@ public sealed class Scoreboard
         txtScored = new Label(new TextStyle(34), "SCORED!").Filling(20, 62, 20, 10 + Theme.Lip);
         notifyScoreTransform = Slab(Tone.Paper, 560, 130, txtNameScored, txtScored).CenteredAt(Anchor.Center, y: 110).Scaled(0);
         hud.Extras.With(blueSlab, orangeSlab, mine, notifyScoreTransform);
+        AlongTheTop = [(Widget)hud.txtRank.Parent!, (Widget)hud.txtRoundTimer.Parent!, blueSlab, orangeSlab, mine];
         txtPlayerScored.Text = txtBlueTeamScored.Text = txtOrangeTeamScored.Text = "0";
     }
+
+    /// <summary>The counters, the clock and the scores, which lie over whatever the camera sees high in the picture.</summary>
+    public IReadOnlyList<Widget> AlongTheTop { get; }
 
     public Label txtPlayerRank { get; }
     public Label txtPlayerScored { get; }
