@@ -23,6 +23,8 @@ public static class RoundHudLayout
         var stick = Joystick().At(Anchor.BottomLeft, 2 * Margin, 1.5f * Margin);
         var jump = Icon(Theme.Disc(Palette.Pink), 130).Named("Jump").With(Icon(Picture.Art("round/jump"), 74).At(Anchor.Center, y: 5))
             .CenteredAt(Anchor.BottomRight, -110, 100).Add(new Button());
+        foreach (var control in (IWidget[])[stick, jump])
+            control.Widget.Add(new KeepsNamesClear()); // A name on a control would make both hard to read.
 
         var extras = Group();
         var description = Description(map).At(Anchor.Center, -DescriptionSlide);
