@@ -91,8 +91,9 @@ public sealed class EndMarkers(IReadOnlyList<Widget> alongTheTop) : Component
 
         Stand(targets, targetSpots, view);
         var kickOff = GameManager.Instance.RoundStarting() || GameManager.Instance.time < KickOffSeconds;
-        if (kickOff && !homeSpots.Any(spot => view.Shows(spot, PointerInset)))
-            PointTheWay(view, Pitch.GoalLineOf(Pooler.Instance.Player.Get<ExamplePlayer>()!.teamId));
+        var ownGoal = new Vector3(0, Pitch.CrossbarHeight / 2, Pitch.GoalLineOf(Pooler.Instance.Player.Get<ExamplePlayer>()!.teamId));
+        if (kickOff && !view.InPicture(ownGoal) && !homeSpots.Any(spot => view.Shows(spot, PointerInset)))
+            PointTheWay(view, ownGoal);
         else
         {
             (homes[0].Wording.Text, homes[1].Enabled) = (Defend, true);
@@ -120,9 +121,8 @@ public sealed class EndMarkers(IReadOnlyList<Widget> alongTheTop) : Component
     }
 
     /// <summary>One sign of the player's own goal waits at the side of the picture that is nearer the goal, pointing to it.</summary>
-    private void PointTheWay(Sight view, float goalLine)
+    private void PointTheWay(Sight view, Vector3 goal)
     {
-        var goal = new Vector3(0, SignHeight, goalLine);
         var side = (goal - view.Eye.Position).Dot(view.Eye.Right) < 0 ? -1 : 1;
         var sign = homes[0];
         homes[1].Enabled = false;
@@ -157,6 +157,8 @@ public sealed class EndMarkers(IReadOnlyList<Widget> alongTheTop) : Component
 
         /// <summary>Whether a sign at this point would be in the picture, this far in from its sides, and clear of the top of the screen.</summary>
         public bool Shows(Vector3 point, float inset = 0) => Across(point) is var (x, y, depth) && MathF.Abs(x) < 1 - inset && y > -1 && y <= Top(depth);
+
+        public bool InPicture(Vector3 point) => Across(point) is var (x, y, _) && MathF.Abs(x) < 1 && MathF.Abs(y) < 1;
 
         /// <summary>Whether a sign at this point would be hidden by what lies along the top of the screen.</summary>
         public bool UnderTheBand(Vector3 point) => Across(point) is var (x, y, depth) && MathF.Abs(x) < 1 && y > Top(depth);

@@ -33,6 +33,11 @@ public sealed class EndMarkersTests
             Assert.True(Signs("DEFEND!").Any(sign => Readable(sign, top)), $"no sign of the player's goal reads from {seat}");
         }
 
+        // Nor does it point the way to a goal that is in the picture.
+        var ownGoal = new Vector3(0, 0, Pitch.GoalLineOf(team) + MathF.Sign(Pitch.GoalLineOf(team)) * 2);
+        Stand(game, ownGoal, towards: ownGoal * 2);
+        Assert.DoesNotContain(Signs("DEFEND!"), sign => sign.Enabled && sign.Wording.Shown != "DEFEND!");
+
         // Once the play has begun, the sign no longer points the way, and the goal behind the player is not marked in the picture.
         game.RunToGo();
         game.Run(5);
@@ -48,7 +53,6 @@ public sealed class EndMarkersTests
         }
 
         // From the player's own goal, the far goal lies high in the picture, behind the clock and the scores.
-        var ownGoal = new Vector3(0, 0, Pitch.GoalLineOf(team) + MathF.Sign(Pitch.GoalLineOf(team)) * 2);
         Stand(game, ownGoal, towards: new Vector3(0, 0, Pitch.GoalLineOf(1 - team)));
         Assert.Contains(Signs("SCORE HERE!"), sign => Readable(sign, top));
         Assert.Empty(game.Errors);
