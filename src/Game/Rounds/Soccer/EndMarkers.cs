@@ -2,7 +2,7 @@ namespace MainGame.Rounds.Soccer;
 
 /// <summary>
 /// Signs by the two goals that tell the player which one to aim at and which one to guard. They stand low over the corners beside
-/// each goal, clear of the goal mouth and the play in front of it. Two things would hide them, and the signs give way to neither:
+/// each goal, clear of the goal mouth and the play in front of it. Two things would hide them, and the signs get round both:
 /// a goal seen from afar lies high in the picture, under the scores and the clock, so a sign there shows just below them instead;
 /// and at kick-off everybody faces the centre spot, with their own goal out of sight, so its sign waits at the side of the picture,
 /// pointing the way, until the play has begun.
@@ -50,6 +50,7 @@ public sealed class EndMarkers(IReadOnlyList<Widget> alongTheTop) : Component
     private readonly Node arrow = new("Arrow");
     private Vector3[] targetSpots = [];
     private Vector3[] homeSpots = [];
+    private Vector3 ownGoal;
     private MeshRenderer pointer = null!;
 
     /// <summary>Where a goal's signs stand, one on each side of it.</summary>
@@ -72,6 +73,7 @@ public sealed class EndMarkers(IReadOnlyList<Widget> alongTheTop) : Component
     {
         var team = Pooler.Instance.Player.Get<ExamplePlayer>()!.teamId;
         (targetSpots, homeSpots) = ([.. SignsOf(1 - team)], [.. SignsOf(team)]);
+        ownGoal = new Vector3(0, Pitch.CrossbarHeight / 2, Pitch.GoalLineOf(team));
         foreach (var sign in homes)
             sign.Color = Scoreboard.TeamColor(team).Lighter(0.3f);
 
@@ -81,7 +83,7 @@ public sealed class EndMarkers(IReadOnlyList<Widget> alongTheTop) : Component
         arrow.TweenMoveY(bar.Y - BobHeight, BobSeconds).Eased(Ease.InOutSine).Looped(LoopKind.Yoyo);
     }
 
-    /// <summary>The signs turn to the camera, but stay upright; the arrow goes with them when the camera comes close.</summary>
+    /// <summary>The signs turn to the camera, but stay upright, and keep clear of the top of the screen; the arrow fades as they do.</summary>
     protected override void LateUpdate()
     {
         var view = new Sight(Camera.Main, Stage.Current.ScreenSize, BandBottom());
@@ -91,7 +93,6 @@ public sealed class EndMarkers(IReadOnlyList<Widget> alongTheTop) : Component
 
         Stand(targets, targetSpots, view);
         var kickOff = GameManager.Instance.RoundStarting() || GameManager.Instance.time < KickOffSeconds;
-        var ownGoal = new Vector3(0, Pitch.CrossbarHeight / 2, Pitch.GoalLineOf(Pooler.Instance.Player.Get<ExamplePlayer>()!.teamId));
         if (kickOff && !view.InPicture(ownGoal) && !homeSpots.Any(spot => view.Shows(spot, PointerInset)))
             PointTheWay(view, ownGoal);
         else
