@@ -3,20 +3,14 @@ namespace MainGame.Desktop.Rendering;
 /// <summary>A way of looking at the world: a camera's, or the sun's. This is the one place where the left-handed world is mirrored.</summary>
 internal readonly record struct View(Vector3 Eye, Quaternion Rotation, Vector2 HalfSlopes, Matrix4x4 ViewProjection)
 {
-    private const float DesignAspect = 16f / 9;
-
     /// <summary>How far above and below the middle of the shadowed area things still cast and catch shadows.</summary>
     private const float ShadowDepth = 90;
 
     /// <summary>The farthest that a shadow can fall from what casts it: through the whole depth of the sun's view.</summary>
     public const float ShadowReach = 2 * ShadowDepth;
 
-    public static View Of(Camera camera, Vector2 screenSize)
-    {
-        var aspect = screenSize.X / screenSize.Y;
-        var slope = Slope(camera.FieldOfView) * MathF.Max(1, DesignAspect / aspect);
-        return Perspective(camera.Node.Position, camera.Node.Rotation, new Vector2(slope * aspect, slope), camera.Near, camera.Far);
-    }
+    public static View Of(Camera camera, Vector2 screenSize) =>
+        Perspective(camera.Node.Position, camera.Node.Rotation, camera.HalfSlopes(screenSize), camera.Near, camera.Far);
 
     public static View Of(Snapshot snapshot) =>
         Perspective(snapshot.Eye, Quaternion.Look(snapshot.Target - snapshot.Eye), new Vector2(Slope(snapshot.FieldOfView)), near: 0.1f, far: 100);

@@ -16,6 +16,25 @@ public sealed class Camera : Component
     /// <summary>How far ahead shadows reach. The nearer, the sharper they are.</summary>
     public float ShadowDistance { get; set; } = 56;
 
+    /// <summary>Half the width and half the height of the view, per unit of depth, on a screen of this size.</summary>
+    public Vector2 HalfSlopes(Vector2 screenSize)
+    {
+        var aspect = screenSize.X / screenSize.Y;
+        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * MathF.Max(1, Canvas.DesignSize.X / Canvas.DesignSize.Y / aspect);
+        return new Vector2(slope * aspect, slope);
+    }
+
+    /// <summary>Where a point of the world falls on the screen, in pixels from the bottom left, with its depth; nothing near or behind the eye.</summary>
+    public (Vector2 Pixel, float Depth)? ToScreen(Vector3 point)
+    {
+        var (to, eye, screen) = (point - Node.Position, Node, Stage.Current.ScreenSize);
+        var depth = to.Dot(eye.Forward);
+        if (depth < Near)
+            return null;
+        var across = new Vector2(to.Dot(eye.Right), to.Dot(eye.Up)) / depth / HalfSlopes(screen);
+        return (screen / 2 * (Vector2.One + across), depth);
+    }
+
     protected override void OnEnable() => Stage.Current.Camera = this;
 
     protected override void OnDisable()

@@ -1,6 +1,9 @@
 namespace MainGame.Characters;
 
-/// <summary>The name over a character. A bot's shows only near the camera, so that a crowd is not buried in words, and never over the player.</summary>
+/// <summary>
+/// The name over a character. A bot's shows only near the camera, so that a crowd is not buried in words, and never over the player
+/// nor under the interface that asks names to keep clear.
+/// </summary>
 public sealed class TextFollow : Component
 {
     private static readonly Vector3 offset = Vector3.Up;
@@ -57,8 +60,11 @@ public sealed class TextFollow : Component
         var camera = Camera.Main.Node;
         label.Rotation = Quaternion.Look((camera.Position - label.Position).OnPlane(camera.Right), camera.Up);
         if (!isPlayers)
-            liveText.Enabled = !CoversPlayer(label.Position);
+            liveText.Enabled = !GivesWay(label.Position);
     }
+
+    /// <summary>Whether a bot's name or emoji at <paramref name="point"/> should give way to the player or to the interface.</summary>
+    public static bool GivesWay(Vector3 point) => CoversPlayer(point) || KeepsNamesClear.Covers(point);
 
     /// <summary>Whether something at <paramref name="point"/> would lie over the player's name and marker, as the camera sees them.</summary>
     public static bool CoversPlayer(Vector3 point) =>

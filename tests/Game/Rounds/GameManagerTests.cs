@@ -38,13 +38,28 @@ public sealed class GameManagerTests : RaceFixture
     [InlineData(Map.BlockParty)]
     public void TheCountdownLeavesThePlayersNameAndMarkerInSight(Map map)
     {
-        Roster.showName = true;
-        Game.EnterRound(map, Round.First);
-        Game.RunUntil(() => Game.Shows("2"));
-
-        var count = Stage.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(activeOnly: true)).OfType<Label>().Single(label => label.Text == "2");
+        var count = CountingWithNames(map);
         var name = Player.Node.GetBelow<Label3D>()!.Node.Position;
         Assert.All([name, name + Vector3.Up * 0.5f], spot => Assert.False(count.ScreenRect.Contains(OnScreen(spot)), $"{count.ScreenRect} holds {OnScreen(spot)}"));
+    }
+
+    /// <summary>At a crowded start, the bots' names that would lie under the big numbers give way while they show, and only those.</summary>
+    [Theory]
+    [InlineData(Map.StatuesGame)]
+    [InlineData(Map.Race1)]
+    public void TheBotsNamesGiveWayToTheCountWhileItShows(Map map)
+    {
+        var count = CountingWithNames(map);
+        var eye = Camera.Main.Node;
+        var names = Bots.Select(bot => bot.Node.GetBelow<Label3D>()!).Where(name => (name.Node.Position - eye.Position).Dot(eye.Forward) > 1).ToList();
+        var underCount = names.Where(name => count.ScreenRect.Contains(OnScreen(name.Node.Position))).ToList();
+        Assert.NotEmpty(underCount);
+        Assert.All(underCount, name => Assert.False(name.Enabled, $"{name.Text} lies under the count"));
+        Assert.Contains(names.Except(underCount), name => name.Enabled);
+
+        Game.RunToGo();
+        Game.Run(2.5f);
+        Assert.All(names, name => Assert.Equal(!TextFollow.CoversPlayer(name.Node.Position), name.Enabled));
     }
 
     [Theory]
@@ -120,5 +135,14 @@ public sealed class GameManagerTests : RaceFixture
         Game.RunToGo();
         Game.PlayFor(3);
         return new(SceneManager.Root);
+    }
+
+    /// <summary>Enters a first round with names on, up to the "2" of the countdown, which it returns.</summary>
+    private Label CountingWithNames(Map map)
+    {
+        Roster.showName = true;
+        Game.EnterRound(map, Round.First);
+        Game.RunUntil(() => Game.Shows("2"));
+        return Stage.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(activeOnly: true)).OfType<Label>().Single(label => label.Text == "2");
     }
 }

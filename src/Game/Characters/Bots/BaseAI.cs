@@ -36,8 +36,8 @@ public abstract class BaseAI(BaseAIController body) : Component
         body.SetInputs(ref inputs);
     }
 
-    /// <summary>A bot's emoji gives way, as its name does, where it would lie over the player.</summary>
-    protected override void LateUpdate() => trfEmojiHolder.Active = !TextFollow.CoversPlayer(trfEmojiHolder.Position);
+    /// <summary>A bot's emoji gives way, as its name does, where it would lie over the player or the countdown.</summary>
+    protected override void LateUpdate() => trfEmojiHolder.Active = !TextFollow.GivesWay(trfEmojiHolder.Position);
 
     /// <summary>Fills in <see cref="inputs"/>; what it leaves alone keeps last frame's value.</summary>
     protected abstract void Steer();

@@ -14,6 +14,7 @@ public static class GuideLayout
             camera).At(Anchor.Bottom, y: 18);
         var guide = Group(cards);
         guide.Add(new GuideManager(cards, camera));
+        cards.Add(new KeepsNamesClear());
         return guide;
     }
 

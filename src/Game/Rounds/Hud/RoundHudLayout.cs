@@ -23,12 +23,15 @@ public static class RoundHudLayout
         var stick = Joystick().At(Anchor.BottomLeft, 2 * Margin, 1.5f * Margin);
         var jump = Icon(Theme.Disc(Palette.Pink), 130).Named("Jump").With(Icon(Picture.Art("round/jump"), 74).At(Anchor.Center, y: 5))
             .CenteredAt(Anchor.BottomRight, -110, 100).Add(new Button());
+        foreach (var control in (IWidget[])[stick, jump])
+            control.Widget.Add(new KeepsNamesClear()); // A name on a control would make both hard to read.
 
         var extras = Group();
         var description = Description(map).At(Anchor.Center, -DescriptionSlide);
         var plaque = Counter(icon: null, Tone.Main, out var round, width: 210, height: 50).CenteredAt(Anchor.Top, y: -DescriptionTop).Scaled(0);
         round.Color = Palette.Sun;
         var count = Label(new TextStyle(120), width: 400).CenteredAt(Anchor.Center, -CountAside, 40).Scaled(0); // Beside the player, not over the name.
+        count.Add(new KeepsNamesClear());
         var (qualified, eliminated) = (Banner("QUALIFIED!", Tone.Go, Icons.Star), Banner("ELIMINATED!", Tone.Danger, Icons.KnockedOut));
         var flag = Banner("ROUND OVER!", Tone.Main, Icons.Flag);
 

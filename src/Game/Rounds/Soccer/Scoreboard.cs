@@ -26,10 +26,15 @@ public sealed class Scoreboard
         (txtBlueTeamScored, txtOrangeTeamScored, txtPlayerScored) = (blue, orange, goals);
         txtNameScored = new Label(new TextStyle(44), "No Name").Filling(20, 10, 20, 62);
         txtScored = new Label(new TextStyle(34), "SCORED!").Filling(20, 62, 20, 10 + Theme.Lip);
-        notifyScoreTransform = Slab(Tone.Paper, 560, 130, txtNameScored, txtScored).CenteredAt(Anchor.Center, y: 110).Scaled(0);
+        // Low between the controls, over the turf at the player's feet, and not over the pitch ahead, where the balls are.
+        notifyScoreTransform = Slab(Tone.Paper, 560, 130, txtNameScored, txtScored).CenteredAt(Anchor.Bottom, y: 110).Scaled(0);
         hud.Extras.With(blueSlab, orangeSlab, mine, notifyScoreTransform);
+        AlongTheTop = [(Widget)hud.txtRank.Parent!, (Widget)hud.txtRoundTimer.Parent!, blueSlab, orangeSlab, mine];
         txtPlayerScored.Text = txtBlueTeamScored.Text = txtOrangeTeamScored.Text = "0";
     }
+
+    /// <summary>The counters, the clock and the scores, which lie over whatever the camera sees high in the picture.</summary>
+    public IReadOnlyList<Widget> AlongTheTop { get; }
 
     public Label txtPlayerRank { get; }
     public Label txtPlayerScored { get; }

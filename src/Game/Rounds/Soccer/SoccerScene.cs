@@ -32,10 +32,11 @@ public static class SoccerScene
         Pitch.Build(root, scenery);
         Stadium.Build(root, scenery, out var screens);
         scenery.Flush();
-        root.Child("EndMarkers").Add(new EndMarkers());
 
         var round = new RoundScene(root, Map.Soccer, MatchDay);
-        var manager = new SoccerGameManager(round.Hud, new Scoreboard(round.Hud), screens)
+        var scoreboard = new Scoreboard(round.Hud);
+        root.Child("EndMarkers").Add(new EndMarkers(scoreboard.AlongTheTop));
+        var manager = new SoccerGameManager(round.Hud, scoreboard, screens)
         {
             confettiGoalBlue = Confetti(root, team: 0),
             confettiGoalOrange = Confetti(root, team: 1),

@@ -1,7 +1,5 @@
 using MainGame.Playtest.Rounds;
 using MainGame.Rounds.Soccer;
-using static MainGame.Rounds.Soccer.EndMarkers;
-using static MainGame.Tests.Game.Rounds.Screen;
 
 namespace MainGame.Tests.Game.Rounds.Soccer;
 
@@ -156,43 +154,6 @@ public sealed class SoccerTests : IDisposable
         var seats = intoTheStands <= 0 ? 0 : (MathF.Floor(intoTheStands / Stands.TierDepth) + 1) * Stands.TierHeight;
         Assert.InRange(Vector3.Distance(eye, Player.Character.CameraFollowPoint.Position), 0.8f * Player.CharacterCamera.DefaultDistance, float.MaxValue);
         Assert.True(eye.Y > seats + fanHeight, $"the camera is {eye.Y - seats} over the seats under it");
-    }
-
-    /// <summary>
-    /// From where either team starts, looking toward a goal, its signs are in the picture and clear of the scores, the clock and the
-    /// counters along the top, which cover the middle of a goal seen from out on the pitch.
-    /// </summary>
-    [Fact]
-    public void FromEitherTeamsStartTheSignsOfEachGoalShowBesideTheScoresAndTheClock()
-    {
-        StartWithTheBotsOff();
-        var team = Player.teamId;
-        var signs = SceneManager.FindAll<Label3D>().Where(label => label.Node.Name is "Target" or "Home").ToList();
-        Assert.Equal(SignsOf(1 - team), signs.Where(sign => sign.Text == "SCORE HERE!").Select(sign => sign.Node.Position));
-        Assert.Equal(SignsOf(team), signs.Where(sign => sign.Text == "DEFEND!").Select(sign => sign.Node.Position));
-
-        var screen = Stage.Current.ScreenSize;
-        var margin = new Vector2(30); // About half the height of a sign's letters.
-        var top = Stage.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(activeOnly: true)).OfType<Label>()
-            .Select(label => (label.Parent as Widget)?.ScreenRect ?? label.ScreenRect).Where(rect => rect.Min.Y > screen.Y * 0.7f)
-            .Select(rect => new Rect(rect.Min - margin, rect.Size + 2 * margin)).ToList();
-        Assert.True(top.Count >= 5, "the scores, the clock and the counters");
-        var starts = Pooler.Instance.allDinoPool.Select(root => (root.Get<ITeamMember>()!.teamId, Spot: root.Children[0].Position)).ToList();
-
-        foreach (var (from, goal) in ((int, int)[])[(0, 0), (0, 1), (1, 0), (1, 1)])
-        {
-            var start = starts.First(character => character.teamId == from).Spot;
-            Player.Character.Motor.SetPosition(start + Vector3.Up * 0.1f);
-            Player.Character.Motor.SetRotation(Quaternion.Look((new Vector3(0, 0, Pitch.GoalLineOf(goal)) - start).Flat));
-            Player.CharacterCamera.SetFollowTransform(Player.Character.CameraFollowPoint);
-            game.Run(0.5f);
-
-            foreach (var spot in SignsOf(goal).Select(OnScreen))
-            {
-                Assert.True(spot.X is > 0 && spot.X < screen.X && spot.Y is > 0 && spot.Y < screen.Y, $"{spot} lies off the screen");
-                Assert.DoesNotContain(top, rect => rect.Contains(spot));
-            }
-        }
     }
 
     [Theory]
