@@ -23,6 +23,7 @@ public static class LocalPlatform
 
         var preferences = app.Provide(new PreferenceStore(folder.PathOf("save.db")));
         app.FrameEnded += preferences.Commit;
+        SceneManager.SceneLoaded += _ => preferences.KeepCopy(); // so that a damaged save costs no more than a round
 
         var settings = app.Provide(PlatformSettings.Read(folder));
         var device = app.Provide(new Device(systemCulture, settings.DeviceId) { IsOnline = !settings.Offline });

@@ -3,8 +3,8 @@ using MainGame.Platform.Storage;
 namespace MainGame.Platform.Calendar;
 
 /// <summary>
-/// A calendar of rewards that are claimed in order, one every 24 hours. A missed day loses nothing, and since the wait runs from the
-/// moment of the last claim, setting the clock back only makes it longer.
+/// A calendar of rewards that are claimed in order, one every 24 hours. A missed day loses nothing, and the wait is never longer than
+/// a day: a claim made while the clock ran ahead counts from the moment the clock is put back.
 /// </summary>
 public sealed class DailyRewards(IReadOnlyList<Reward> rewards) : Component
 {
@@ -40,11 +40,17 @@ public sealed class DailyRewards(IReadOnlyList<Reward> rewards) : Component
     {
         get
         {
-            var lastClaim = Prefs.GetNumber(LastClaimKey, 0L);
-            if (lastClaim >= 0 && lastClaim <= DateTimeOffset.MaxValue.ToUnixTimeSeconds())
-                return TimeSpan.FromSeconds(Math.Max(lastClaim + (long)Interval.TotalSeconds - NowSeconds, 0));
-            Prefs.SetAside(LastClaimKey);
-            return TimeSpan.Zero;
+            var (lastClaim, now) = (Prefs.GetNumber(LastClaimKey, 0L), NowSeconds);
+            if (lastClaim < 0 || lastClaim > DateTimeOffset.MaxValue.ToUnixTimeSeconds())
+            {
+                Prefs.SetAside(LastClaimKey);
+                return TimeSpan.Zero;
+            }
+
+            // Otherwise a clock that was set forward for a claim and back again would lock the calendar until the day it had shown.
+            if (lastClaim > now)
+                Prefs.SetNumber(LastClaimKey, lastClaim = now);
+            return TimeSpan.FromSeconds(Math.Max(lastClaim + (long)Interval.TotalSeconds - now, 0));
         }
     }
 

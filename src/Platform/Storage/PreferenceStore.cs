@@ -19,11 +19,13 @@ public sealed class PreferenceStore : IDisposable
 
     private readonly Dictionary<string, string?> unsaved = [];
     private readonly SaveFile file;
+    private readonly string copyPath;
     private Dictionary<string, string> values = [];
     private float? retryAt;
 
     public PreferenceStore(string path)
     {
+        copyPath = CopyPath(path);
         try
         {
             file = OpenOrRecover(path);
@@ -33,7 +35,7 @@ public sealed class PreferenceStore : IDisposable
             throw new DataFolderException($"The save {path} cannot be opened: {error.Message}", error);
         }
 
-        KeepCopy(path);
+        KeepCopy();
     }
 
     /// <summary>Notices wait here until the game is ready to show them.</summary>
@@ -133,13 +135,14 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private void KeepCopy(string path)
+    /// <summary>Brings the copy that takes over from a damaged save up to the last frame written, unless the save is damaged itself.</summary>
+    public void KeepCopy()
     {
         try
         {
-            file.CopyTo(CopyPath(path));
+            file.CopyTo(copyPath);
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"No new copy of the save could be made: {error.Message}");
         }

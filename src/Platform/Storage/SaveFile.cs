@@ -49,8 +49,11 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>Makes a whole copy, which replaces an earlier one only once it is complete.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged, and an earlier copy is worth more than this one.</exception>
     public void CopyTo(string path)
     {
+        if (connection.Run("PRAGMA integrity_check") is not "ok")
+            throw new InvalidDataException("The integrity check failed.");
         var unfinished = path + ".new";
         File.Delete(unfinished);
         connection.Run("VACUUM INTO $0", unfinished);

@@ -37,6 +37,26 @@ public sealed class BadSaveTests
     }
 
     [Fact]
+    public void ASaveDamagedAfterALongRunLosesOnlyWhatCameAfterItsLastSceneChange()
+    {
+        using var folder = new TemporaryFolder();
+        int coins;
+        using (var game = new GameDriver(dataFolder: folder.Location))
+        {
+            game.OpenLobby();
+            game.EndMatchIn(place: 1);
+            game.Open(ScenesManager.Menu);
+            coins = CoinManager.Instance.TotalCoin;
+        }
+
+        File.WriteAllText(folder.PathOf("save.db"), new string('x', 8192));
+        using var again = new GameDriver(dataFolder: folder.Location);
+        Assert.True(coins > 0);
+        Assert.Equal(coins, CoinManager.Instance.TotalCoin);
+        Assert.Contains("damaged", Assert.Single(again.Errors));
+    }
+
+    [Fact]
     public void AMatchPlayedOnASaveThatHeldRubbishIsPlayedAndFailsForIt()
     {
         using var game = new GameDriver(beforeFirstFrame: () => Prefs.SetString(KeyGame.TOTAL_COIN, "}{ rubbish"));

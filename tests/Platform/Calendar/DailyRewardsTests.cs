@@ -10,7 +10,7 @@ public sealed class DailyRewardsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AClaimWaitsAFullDayWhateverTheClockOrARestartDoes()
+    public void AClaimWaitsAFullDayWhateverARestartDoes()
     {
         var start = game.Clock.Now;
         Calendar().ClaimPrize();
@@ -18,12 +18,8 @@ public sealed class DailyRewardsTests : IDisposable
         game.Restart();
 
         var calendar = Calendar();
-        foreach (var hours in (double[])[0, -48, 23.99])
-        {
-            game.Clock.Now = start.AddHours(hours);
-            calendar.ClaimPrize();
-        }
-
+        game.Clock.Now = start.AddHours(23.99);
+        calendar.ClaimPrize();
         Assert.Equal([1], claimed);
         Assert.Equal(("0m 36s", "00:00:36"), (calendar.TimeLeftShort, calendar.TimeLeftHms));
 
@@ -31,6 +27,28 @@ public sealed class DailyRewardsTests : IDisposable
         calendar.ClaimPrize();
         Assert.Equal([1, 2], claimed);
         Assert.Equal(("24h 00m", "24:00:00"), (calendar.TimeLeftShort, calendar.TimeLeftHms));
+    }
+
+    [Fact]
+    public void AClockSetForwardForAClaimAndBackAgainMakesTheNextWaitAFullDayFromThen()
+    {
+        var (calendar, start) = (Calendar(), game.Clock.Now);
+        game.Clock.Now = start.AddDays(400);
+        calendar.ClaimPrize();
+        game.Step();
+        game.Restart();
+
+        calendar = Calendar();
+        game.Clock.Now = start;
+        calendar.ClaimPrize();
+        Assert.Equal("24:00:00", calendar.TimeLeftHms);
+        game.Clock.Now = start.AddHours(23.99);
+        calendar.ClaimPrize();
+        Assert.Equal([1], claimed);
+
+        game.Clock.Now = start.AddHours(24);
+        calendar.ClaimPrize();
+        Assert.Equal([1, 2], claimed);
     }
 
     [Fact]

@@ -15,12 +15,12 @@ public static class LeaderboardSetup
             Season.Child(record.UserID).SetValueAsync(record.ToDictionary());
     }
 
-    /// <summary>Runs until the game has the replies to all it has asked, and to what those made it ask.</summary>
+    /// <summary>Runs until the game has the replies to all it has asked, and to what those made it ask, whether they failed or not.</summary>
     public static void AwaitDatabase(this GameDriver game)
     {
         for (var exchange = 0; exchange < 3; exchange++)
         {
-            Season.GetValueAsync().Wait();
+            Task.WhenAny(Season.GetValueAsync()).Wait();
             game.Step();
         }
     }

@@ -1,3 +1,4 @@
+using MainGame.Platform.Notifications;
 using MainGame.Playtest.Driving;
 
 namespace MainGame.Playtest.Monkeys;
@@ -38,7 +39,8 @@ public sealed class Monkey
 
     public static MonkeyResult Run(int seed, TimeSpan duration, string? dataFolder = null)
     {
-        using var game = new GameDriver(seed, dataFolder);
+        // The driver answers the question about notifications for other runs; the monkey is asked it, as a new player is.
+        using var game = new GameDriver(seed, dataFolder, beforeFirstFrame: () => Prefs.DeleteKey(NotificationCenter.PermissionKey));
         var (monkey, watch, actions) = (new Monkey(game, new Random(seed)), new Watchdog(game), 0);
         game.Attempt(() =>
         {

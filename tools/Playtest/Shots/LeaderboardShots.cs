@@ -3,7 +3,7 @@ using MainGame.Playtest.Driving;
 
 namespace MainGame.Playtest.Shots;
 
-/// <summary>The leaderboard: new, full in both orders, and out of reach.</summary>
+/// <summary>The leaderboard: new, full in both orders, out of reach and unreadable.</summary>
 public sealed class LeaderboardShots : IShotList
 {
     private static readonly string[] Names = ["Marisol", "<b>Turbo</b>", "WWWWWWWWWWWWWWWWWWWW", "Jürgen", "Pip", "Olive", "Noodle"];
@@ -22,6 +22,13 @@ public sealed class LeaderboardShots : IShotList
             game.ReachLeaderboard();
             Device.Current.IsOnline = false;
             game.OpenLeaderboard();
+        }),
+        new("Leaderboard-unreadable", game =>
+        {
+            var file = Path.Combine(game.DataFolder, "leaderboard.db");
+            File.WriteAllText(file, new string('x', 4096));
+            Open(game);
+            game.Errors.RemoveAll(error => error.Contains(file)); // the one line that a damaged file should log
         }),
     ];
 

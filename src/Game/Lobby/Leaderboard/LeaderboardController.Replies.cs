@@ -10,6 +10,9 @@ public sealed partial class LeaderboardController
     private bool sendListTopUserByLevelUpdated;
     private bool sendListTopUserByTrophyUpdated;
 
+    /// <summary>The children whose top list could not be read the last time it was asked for.</summary>
+    private readonly HashSet<string> unreadableOrders = [];
+
     protected override void Update()
     {
         while (awaited.TryPeek(out var next) && next.Request.IsCompleted)
@@ -71,15 +74,18 @@ public sealed partial class LeaderboardController
             CheckUpdateLocalUserByTop(top);
         });
 
-    /// <summary>An empty list is taken like any other: every season begins with one.</summary>
+    /// <summary>An empty list is taken like any other: every season begins with one. A failed read keeps the list that is held.</summary>
     private void GetTop(string caller, string child, Func<UserScore, double> amount, Action<List<UserScore>> take) =>
         OnReply(databaseReference.GetLastByChildAsync(child, maxAmountUserScoreRetrieve), request =>
         {
             if (request.IsFaulted)
             {
                 Log.Info($"zmolog {caller} task.IsFaulted {request.Status}");
+                unreadableOrders.Add(child);
                 return;
             }
+
+            unreadableOrders.Remove(child);
 
             var records = UserScore.CreateListUserScoreFromRecord(request.Result);
             var top = records.OrderByDescending(amount).ThenBy(user => user.Timestamp).ToList();

@@ -106,6 +106,10 @@ public sealed partial class LeaderboardController : Singleton<LeaderboardControl
 
     public void UpdateCoinAsync(int coin) => UpdateOwn(UserScore.CoinPath, coin);
 
+    /// <summary>Whether the last attempt to fetch a top list failed, so that the list held may never come.</summary>
+    public bool IsTopListUnreadable(bool isOrderByLevel) =>
+        unreadableOrders.Contains(isOrderByLevel ? UserScore.LevelPath : UserScore.TrophyPath);
+
     /// <summary>The player's place in a top list, or -1.</summary>
     public int GetLocalUserRank(bool isOrderByLevel)
     {

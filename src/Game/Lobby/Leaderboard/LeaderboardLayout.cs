@@ -30,10 +30,11 @@ public static class LeaderboardLayout
 
         var loading = Column(Turning(Icon(Icons.Star, 72)), Label(RowText, "Loading...")).Spaced(8);
         var empty = Column(Icon(Icons.Flag, 84), Label(RowText, "No scores yet. Be the first!", 640)).Spaced(8);
+        var unreadable = Column(Icon(Icons.KnockedOut, 84), Label(RowText, "The leaderboard can't be read right now.", 640)).Spaced(8);
         var wellGround = Theme.Well(Palette.Violet.Lighter(0.68f));
         var offline = Offline(wellGround);
         var well = new Image(wellGround).Sized(ListWidth + 16, ListHeight + 12)
-            .With(list.At(Anchor.Bottom, y: 4), loading, empty.Hidden(), offline);
+            .With(list.At(Anchor.Bottom, y: 4), loading, empty.Hidden(), unreadable.Hidden(), offline);
 
         var dialog = Modal("Leaderboard", Panel(Tone.Paper, 1052, 556,
             Slab(Tone.Main, 620, 76, title).CenteredAt(Anchor.Top),
@@ -51,6 +52,7 @@ public static class LeaderboardLayout
             goLoading = loading,
             goNoInternet = offline,
             goEmpty = empty,
+            goUnreadable = unreadable,
         });
         return dialog.Node.Add(new LeaderboardPanel
         {

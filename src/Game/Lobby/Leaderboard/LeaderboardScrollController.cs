@@ -11,6 +11,7 @@ public sealed class LeaderboardScrollController : Component, IRowSource
     public required Widget goLoading { get; init; }
     public required Widget goNoInternet { get; init; }
     public required Widget goEmpty { get; init; }
+    public required Widget goUnreadable { get; init; }
 
     public int RowCount => listData.Count;
     public float RowSize => LeaderboardLayout.RowHeight;
@@ -47,7 +48,13 @@ public sealed class LeaderboardScrollController : Component, IRowSource
     {
         if (goLoading.Active)
             goNoInternet.Active = !ToolUtils.IsInternetAvailable();
-        goEmpty.Active = listData.Count == 0 && !goLoading.Active;
+
+        // With nothing held, a failed read is said as such: a spinning star or an empty season would be a promise, or a lie.
+        var unreadable = listData.Count == 0 && Service.IsTopListUnreadable(isOrderByLevel);
+        if (unreadable)
+            goLoading.Active = false;
+        goUnreadable.Active = unreadable;
+        goEmpty.Active = listData.Count == 0 && !goLoading.Active && !unreadable;
     }
 
     private void ShowOrder(bool byLevel, List<UserScore> top)

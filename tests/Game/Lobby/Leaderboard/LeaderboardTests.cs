@@ -94,6 +94,36 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void ADamagedFileIsSaidToBeUnreadableChangesNothingAndIsReadOnceMended()
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder.PathOf("leaderboard.db");
+        File.WriteAllText(file, new string('x', 4096));
+        using var game = new GameDriver(dataFolder: folder.Location);
+        game.OpenLobby();
+        game.Run(2.5f);
+        game.AwaitDatabase();
+        game.Click("Ranking");
+        game.AwaitDatabase();
+        game.Run(0.6f);
+
+        Assert.True(game.Shows("The leaderboard can't be read right now."));
+        Assert.False(game.Shows("Loading...") || game.Shows("No scores yet. Be the first!"));
+        var found = Prefs.HasKey(LeaderboardController.IsFoundUserInRemoteKey);
+        Assert.Equal((false, false, null), (Board.IsSyncedDataWithRemote, found, Board.localUserScore));
+        Assert.Equal(new string('x', 4096), File.ReadAllText(file));
+        game.Click("Close");
+        game.Run(1);
+        Assert.NotNull(game.FindControl("Play"));
+
+        File.Delete(file);
+        LeaderboardSetup.Enter(new UserScore("ann", "Ann", 5, 1, 0));
+        game.Clock.Now += TimeSpan.FromSeconds(PlayerDataManager.Instance.leaderboardPeriod + 1);
+        game.OpenLeaderboard();
+        Assert.True(game.Shows("Ann") && !game.Shows("The leaderboard can't be read right now."));
+    }
+
+    [Fact]
     public void StrangeRecordsAreSortedLastLeftOutOrCutToFit()
     {
         using var game = new GameDriver();
