@@ -19,7 +19,7 @@ public static class DesktopGame
         }
         catch (DataFolderException error)
         {
-            return Fail(error.Message);
+            return Stop(error.Message);
         }
     }
 
@@ -29,10 +29,20 @@ public static class DesktopGame
         return 1;
     }
 
+    /// <summary>Says why on the console and, for a player started from a desktop, in a window of its own.</summary>
+    private static int Stop(string reason)
+    {
+        var code = Fail(reason);
+        ReasonWindow.Show(reason);
+        return code;
+    }
+
     private static int PlayAndReportCrash(App app)
     {
         var logPath = DataFolder.Current.LogPath;
-        AppDomain.CurrentDomain.UnhandledException += (_, onAnotherThread) => Environment.Exit(Crashed(onAnotherThread.ExceptionObject));
+
+        // Another thread cannot open a window while the game's own may still be open.
+        AppDomain.CurrentDomain.UnhandledException += (_, onAnotherThread) => Environment.Exit(Crashed(onAnotherThread.ExceptionObject, Fail));
         try
         {
             Play(app);
@@ -44,13 +54,13 @@ public static class DesktopGame
         }
         catch (Exception error)
         {
-            return Crashed(error);
+            return Crashed(error, Stop);
         }
 
-        int Crashed(object error)
+        int Crashed(object error, Func<string, int> say)
         {
             app.Log.Write(LogKind.Exception, $"{error}");
-            return Fail($"Something went wrong and the game had to stop. The details are in {logPath}");
+            return say($"Something went wrong and the game had to stop. The details are in {logPath}");
         }
     }
 
