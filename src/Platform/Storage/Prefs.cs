@@ -26,6 +26,11 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => SetNumber(key, value);
 
+    /// <summary>A switch is kept as the number 1 or 0.</summary>
+    public static bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
     public static T GetNumber<T>(string key, T defaultValue)
         where T : INumber<T>
     {

@@ -20,11 +20,11 @@ public sealed class PreferenceService : IPreferenceService
 
     public static IPreferenceService Instance => new PreferenceService();
 
-    public bool IsFirstOpen() => GetBool(KeyIsFirstOpen, true);
-    public void UpdateFirstOpen() => SetBool(KeyIsFirstOpen, false);
+    public bool IsFirstOpen() => Prefs.GetBool(KeyIsFirstOpen, true);
+    public void UpdateFirstOpen() => Prefs.SetBool(KeyIsFirstOpen, false);
 
-    public long GetLastTimeShowInters() => GetLong(KeyLastTimeInters, 0);
-    public void SetLastTimeShowInters(long time) => SetLong(KeyLastTimeInters, time);
+    public long GetLastTimeShowInters() => Prefs.GetNumber(KeyLastTimeInters, 0L);
+    public void SetLastTimeShowInters(long time) => Prefs.SetNumber(KeyLastTimeInters, time);
 
     public void IncreaseInterShow() => Prefs.SetInt(KeyCountInters, GetCountInterShow() + 1);
     public int GetCountInterShow() => Prefs.GetInt(KeyCountInters);
@@ -32,27 +32,21 @@ public sealed class PreferenceService : IPreferenceService
     public int GetLastGameFPS() => Prefs.GetInt(KeyLastGameFPS, AssumedFps);
     public void SetLastGameFPS(int fps) => Prefs.SetInt(KeyLastGameFPS, fps);
 
-    public bool IsEnableSound() => GetBool(KeySound, true);
-    public void SetEnableSound(bool enable) => SetBool(KeySound, enable);
+    public bool IsEnableSound() => Prefs.GetBool(KeySound, true);
+    public void SetEnableSound(bool enable) => Prefs.SetBool(KeySound, enable);
 
-    public bool IsEnableMMusic() => GetBool(KeyMusic, true);
-    public void SetEnableMMusic(bool enable) => SetBool(KeyMusic, enable);
+    public bool IsEnableMMusic() => Prefs.GetBool(KeyMusic, true);
+    public void SetEnableMMusic(bool enable) => Prefs.SetBool(KeyMusic, enable);
 
-    public bool IsEnableVibrate() => GetBool(KeyVibrate, true);
-    public void SetEnableVibrate(bool enable) => SetBool(KeyVibrate, enable);
+    public bool IsEnableVibrate() => Prefs.GetBool(KeyVibrate, true);
+    public void SetEnableVibrate(bool enable) => Prefs.SetBool(KeyVibrate, enable);
 
-    public void SetNeverShowRate(bool never) => SetBool(KeyNeverShowRate, never);
-    public bool IsNeverShowRate() => GetBool(KeyNeverShowRate, false);
+    public void SetNeverShowRate(bool never) => Prefs.SetBool(KeyNeverShowRate, never);
+    public bool IsNeverShowRate() => Prefs.GetBool(KeyNeverShowRate, false);
 
-    public void SetShownNativeRate(bool shown) => SetBool(KeyShownNativeRate, shown);
-    public bool IsShownNativeRate() => GetBool(KeyShownNativeRate, false);
+    public void SetShownNativeRate(bool shown) => Prefs.SetBool(KeyShownNativeRate, shown);
+    public bool IsShownNativeRate() => Prefs.GetBool(KeyShownNativeRate, false);
 
-    public void SetLastTimeShowRate(long time) => SetLong(KeyLastTimeShowRate, time);
-    public long GetLastTimeShowRate() => GetLong(KeyLastTimeShowRate, 0);
-
-    private static bool GetBool(string key, bool defaultValue) => Prefs.GetInt(key, defaultValue ? 1 : 0) == 1;
-    private static void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
-
-    private static long GetLong(string key, long defaultValue) => Prefs.GetNumber(key, defaultValue);
-    private static void SetLong(string key, long value) => Prefs.SetNumber(key, value);
+    public void SetLastTimeShowRate(long time) => Prefs.SetNumber(KeyLastTimeShowRate, time);
+    public long GetLastTimeShowRate() => Prefs.GetNumber(KeyLastTimeShowRate, 0L);
 }
