@@ -13,7 +13,8 @@ public static class ToyFactory
     private const int ToysOnABelt = 12;
 
     private static readonly Vector3 RobotNeck = new(0, 0.5f, 46);
-    private static readonly Material Wallpaper = Material.Lamp with { Pattern = Pattern.Tiles, PatternSize = 6, PatternColor = Color.White.WithAlpha(0.12f) };
+    /// <summary>Nursery wallpaper in broad stripes; the walls are laid on their sides, so that its stripes stand upright.</summary>
+    private static readonly Material Wallpaper = Material.Lamp with { Pattern = Pattern.Stripes, PatternSize = 7, PatternColor = Color.White.WithAlpha(0.09f) };
     private static readonly Material Rubber = Props.Distant with { Pattern = Pattern.Stripes, PatternSize = 2, PatternDrift = new Vector2(0, -BeltSpeed) };
 
     private static readonly ParticleStyle Steam = new()
@@ -46,7 +47,7 @@ public static class ToyFactory
         for (var side = 0; side < 4; side++)
         {
             var wall = Placement.At(Vector3.Forward * HallReach) * Placement.At(Vector3.Zero, Vector3.Up * 90 * side);
-            scenery.Add(Shapes.Box(new Vector3(2 * HallReach, 70, 1)), Placement.At(Vector3.Up * (BallPit.Level + 35)) * wall, Wallpaper, Color.Rgb(0x7A5CE0));
+            scenery.Add(Shapes.Box(new Vector3(70, 2 * HallReach, 1)), Placement.At(Vector3.Up * (BallPit.Level + 35), Vector3.Forward * 90) * wall, Wallpaper, Color.Rgb(0x7A5CE0));
             scenery.Add(Shapes.Cylinder(0.9f, 2 * HallReach, segments: 8), Placement.At(new Vector3(0, -6, -1.5f), Vector3.Forward * 90) * wall, Props.Distant, Palette.Mint);
             for (var bay = -2; bay <= 2; bay++)
                 scenery.Add(Window, Placement.At(new Vector3(bay * 23, 7, -0.6f)) * wall, Props.Vapour);

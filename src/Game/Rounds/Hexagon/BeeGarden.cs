@@ -2,7 +2,7 @@ using static MainGame.Rounds.Hexagon.GardenProps;
 
 namespace MainGame.Rounds.Hexagon;
 
-/// <summary>What stands round the honeycomb: a pond, flowers that reach every layer, a hive that overflows, and its bees.</summary>
+/// <summary>What stands round the honeycomb: a pond ringed by far hills, flowers that reach every layer, a hive that overflows, and its bees.</summary>
 public static class BeeGarden
 {
     private const float Water = HexagonScene.WaterLevel;
@@ -32,7 +32,8 @@ public static class BeeGarden
             .Sea(Water, Color.Rgb(0x27C2DE))
             .Strew([LilyPad], 22, distance: (2, 100), height: (Water, Water + 0.3f), scale: (0.7f, 1.7f))
             .Strew([Lily(Palette.Pink), Lily(Color.White)], 22, distance: (BloomsBeyond, 100), height: (Water, Water + 0.3f), scale: (0.7f, 1.7f))
-            .Clouds(26, distance: (70, 140), height: (Water + 35, top + 10));
+            .Clouds(26, distance: (70, 140), height: (Water + 35, top + 10))
+            .Strew([Bank(Color.Rgb(0x4CCB5E)), Bank(Color.Rgb(0x2FB876)), Bank(Color.Rgb(0x7AD24A))], 14, distance: (200, 240), height: (Water - 1, Water - 1), scale: (1.3f, 1.9f));
         PlantFlowers(root, scenery, top);
         RaiseHive(scenery, new Vector3(-13, top - 19, 62));
         scenery.Flush();
@@ -63,6 +64,12 @@ public static class BeeGarden
                 scenery.Add(Leaf, Placement.At((head + outward * 5) with { Y = y }, new Vector3(-25, y * GoldenAngle, 0)), Props.Distant);
         }
     }
+
+    /// <summary>A hill on the far shore of the pond, with a lower one beside it; the haze softens them into a ring round the horizon.</summary>
+    private static Mesh Bank(Color grass) => new MeshBuilder()
+        .Add(Props.Mound(34, 17), grass)
+        .Add(Props.Mound(22, 10), grass.Lighter(0.12f), new Vector3(30, 0, 10))
+        .Build();
 
     private static void RaiseHive(SceneryBatch scenery, Vector3 doorstep)
     {

@@ -9,6 +9,9 @@ public static class GardenProps
     private static readonly Mesh Ball = Shapes.Sphere(1, segments: 8);
     private static readonly Mesh FineBall = Shapes.Sphere(1, segments: 12);
 
+    /// <summary>A petal is flat enough that its outline looks as round with fewer faces than a ball needs.</summary>
+    private static readonly Mesh PetalBall = Shapes.Sphere(1, segments: 10);
+
     /// <summary>Grows from the origin along +z.</summary>
     public static readonly Mesh Leaf = new MeshBuilder().Add(Ball, Stalk.Lighter(0.15f), Vector3.Forward * 5, scale: new Vector3(2.2f, 0.35f, 5)).Build();
 
@@ -41,7 +44,7 @@ public static class GardenProps
         .Build();
 
     /// <summary>The head of a daisy, fourteen units across, that faces up.</summary>
-    public static Mesh Bloom(Color petals) => Daisy(FineBall, petals).WithCoarse(Daisy(Ball, petals));
+    public static Mesh Bloom(Color petals) => Daisy(PetalBall, petals).WithCoarse(Daisy(Ball, petals));
 
     public static Mesh Lily(Color petals) => Rosette(Ball, petals, count: 6, reach: 1.6f, lift: 40)
         .Add(Ball, Palette.Sun, Vector3.Up * 0.8f, scale: new Vector3(0.7f))

@@ -24,7 +24,7 @@ public static class HexagonScene
         Nadir = Color.Rgb(0x46D6DC),
         ToSun = new Vector3(-0.1f, 1, -0.12f),
         HazeStart = 24,
-        HazeEnd = 260,
+        HazeEnd = 330,
     };
 
     public static void Build(Node root)

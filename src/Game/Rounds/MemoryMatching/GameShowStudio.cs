@@ -1,6 +1,6 @@
 namespace MainGame.Rounds.MemoryMatching;
 
-/// <summary>What lies round the stage: a deep pit that glows red, the studio floor beyond it, the audience, the lights, and a wall of screens round it all.</summary>
+/// <summary>What lies round the stage: a deep pit that glows hotter toward its bottom, the studio floor beyond it, the audience, the lights, and a wall of screens round it all.</summary>
 public static class GameShowStudio
 {
     /// <summary>Wider than a running jump from the stage's corner carries, so that the pit cannot be jumped.</summary>
@@ -25,7 +25,12 @@ public static class GameShowStudio
     private static readonly Material Floodlit = Props.Distant with { Glow = 0.3f };
     private static readonly Material Beam = Material.Lamp with { Blending = Blending.Additive, ReceivesShadow = false };
     private static readonly Material Screens = Props.Distant with { Glow = 0.55f, Pattern = Pattern.Tiles, PatternSize = 2.2f, PatternColor = Color.Rgb(0xB08CFF).WithAlpha(0.3f), DoubleSided = true };
-    private static readonly Material Abyss = Props.Distant with { DoubleSided = true, Gloss = 0 };
+    /// <summary>Lit from within, since no sunlight reaches down the shaft.</summary>
+    private static readonly Material Abyss = Props.Distant with { DoubleSided = true, Gloss = 0, Glow = 0.55f };
+
+    /// <summary>The shaft's wall by depth below the rim, from violet to the furnace's orange. Its top stays dark, so that the stage stands out against it.</summary>
+    private static readonly (float Depth, Color Color)[] ShaftGlow =
+        [(0, Color.Rgb(0x2C1C7C)), (12, Color.Rgb(0x4A2FB0)), (45, Color.Rgb(0xB03A92)), (PitDepth, Color.Rgb(0xFF7040))];
 
     /// <summary>Rings of light down the shaft show how deep it goes; the bottom glows like the inside of a furnace.</summary>
     private static readonly Material Furnace = Material.Lamp with { Pattern = Pattern.Waves, PatternSize = 6, PatternDrift = new Vector2(0.3f, 0.5f), PatternColor = Palette.Sun.WithAlpha(0.5f) };
@@ -67,9 +72,10 @@ public static class GameShowStudio
     private static void Pit(SceneryBatch scenery)
     {
         scenery.Add(Shapes.Torus(PitRadius, 0.7f, segments: 64, sides: 6), Vector3.Up * RimY, Surfaces.Hazard with { CastsShadow = false, Glow = 0.4f }, Palette.Coral);
-        scenery.Add(Shapes.Lathe([new(PitRadius, RimY), new(PitRadius, RimY - PitDepth)], segments: 48), Vector3.Zero, Abyss, Color.Rgb(0x1A0F40));
+        var shaft = Shapes.Lathe([.. ShaftGlow.Select(band => new Vector2(PitRadius, RimY - band.Depth))], segments: 40);
+        scenery.Add(shaft.Painted(point => ShaftGlow.MinBy(band => MathF.Abs(RimY - band.Depth - point.Y)).Color), Vector3.Zero, Abyss); // Each ring of vertices takes its band's colour, and the wall blends from one to the next.
         foreach (var (i, depth) in ((float[])[12, 26, 44, 66]).Index())
-            scenery.Add(Shapes.Torus(PitRadius - 0.6f, 0.35f, segments: 48, sides: 4), Vector3.Up * (RimY - depth), Material.Lamp, i % 2 == 0 ? Palette.Coral : Palette.Orange);
+            scenery.Add(Shapes.Torus(PitRadius - 0.6f, 0.35f, segments: 40, sides: 4), Vector3.Up * (RimY - depth), Material.Lamp, i % 2 == 0 ? Palette.Sun : Palette.Pink.Lighter(0.3f));
         scenery.Add(Shapes.Disc(PitRadius, segments: 48), Vector3.Up * (RimY - PitDepth), Furnace, Color.Rgb(0xFF4A3D));
     }
 
