@@ -14,6 +14,12 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>How steeply a camera stopped over the course watches a fall: any more, and it sees nothing but the floor by the gap.</summary>
     private const float OverTheEdge = 30;
 
+    /// <summary>How close the eye may come to straight over a falling player, looking down after them.</summary>
+    private const float ClosestOverhead = 0.5f;
+
+    /// <summary>Halvings in the search for a point in sight: a few centimetres on a camera some metres back.</summary>
+    private const int SightSteps = 8;
+
     private static readonly LayerMask SolidProps = LayerMask.Of(Layers.Props);
     private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
 
@@ -109,10 +115,12 @@ public sealed class ExampleCharacterCamera : Component
         Node.Rotation = Quaternion.Slerp(Node.Rotation, rotation, Scalar.Smoothing(RotationSharpness, step));
         var lookout = Lookout(target);
         KeepOutOfWalls(lookout, step);
+        var held = Node.Position;
         Node.Position = lookout - rotation * Vector3.Forward * _currentDistance + Node.Rotation * new Vector3(FollowPointFraming, 0);
-        if (Node.Position.Y < LowestEye)
+        if (Node.Position.Y < LowestEye || target.Position.Y < LowestEye)
         {
-            Node.Position = Node.Position with { Y = LowestEye };
+            var eye = InSightOf(Sighted(target), Node.Position with { Y = MathF.Max(Node.Position.Y, LowestEye) });
+            Node.Position = Vector3.Lerp(held, eye, Scalar.Smoothing(ObstructionSharpness, step));
             Node.Rotation = Quaternion.Look(lookout - Node.Position, target.Up);
         }
     }
@@ -157,8 +165,9 @@ public sealed class ExampleCharacterCamera : Component
     }
 
     /// <summary>Whether something solid stands between the camera and the point: the ground, a rail, or one of the props.</summary>
-    private bool Hidden(Vector3 point) =>
-        Physics.Raycast(Node.Position, point - Node.Position, Vector3.Distance(Node.Position, point), new LayerMask(ObstructionLayers.Bits | SolidProps.Bits), out _);
+    private bool Hidden(Vector3 point) => Physics.Raycast(Node.Position, point - Node.Position, Vector3.Distance(Node.Position, point), SolidsInSight, out _);
+
+    private LayerMask SolidsInSight => new(ObstructionLayers.Bits | SolidProps.Bits);
 
     private bool UnderWater(Vector3 point)
     {
@@ -198,13 +207,51 @@ public sealed class ExampleCharacterCamera : Component
     /// </summary>
     private Vector3 Lookout(Node target)
     {
-        if (target.Parent is not { } body)
+        if (target.Parent is null)
             return _currentFollowPosition;
-        var knee = body.Position + target.Up * KneeHeight;
+        var knee = Knee(target);
         var rise = _currentFollowPosition - knee;
         var free = FreeDistance(knee, rise, rise.Length());
         return free < rise.Length() ? knee + rise.Normalized * MathF.Max(0, free - LookoutClearance) : _currentFollowPosition;
     }
+
+    /// <summary>
+    /// The eye, or if something solid lies between it and the player (the end of the plank that they dropped off), the nearest point
+    /// to it, at its height, from which the player shows: over the edge, looking down after them to the water.
+    /// </summary>
+    private Vector3 InSightOf(Vector3 player, Vector3 eye)
+    {
+        var above = player with { Y = eye.Y };
+        var back = (eye - above).Length();
+        if (back <= ClosestOverhead || InSight(eye))
+            return eye;
+        var (shown, hidden) = (ClosestOverhead, back);
+        for (var i = 0; i < SightSteps; i++)
+        {
+            var between = (shown + hidden) / 2;
+            if (InSight(above + (eye - above) * (between / back)))
+                shown = between;
+            else
+                hidden = between;
+        }
+
+        return above + (eye - above) * (shown / back);
+
+        bool InSight(Vector3 from) => !Physics.Raycast(from, player - from, Vector3.Distance(from, player), SolidsInSight, out _);
+    }
+
+    /// <summary>
+    /// What the camera must see of a player below the planks: the player, or for one with nothing under them but the water, the whole
+    /// fall down to where the camera stops following, so that the view settles over the edge before they drop behind it.
+    /// </summary>
+    private Vector3 Sighted(Node target)
+    {
+        var knee = Knee(target);
+        var drop = knee.Y - LowestY;
+        return drop > 0 && !Physics.Raycast(knee, -Vector3.Up, drop, SolidsInSight, out _) ? knee with { Y = LowestY } : knee;
+    }
+
+    private static Vector3 Knee(Node target) => (target.Parent?.Position ?? target.Position) + target.Up * KneeHeight;
 
     private void KeepOutOfWalls(Vector3 lookout, float deltaTime)
     {

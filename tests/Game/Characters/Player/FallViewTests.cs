@@ -79,31 +79,40 @@ public sealed class FallViewTests : IDisposable
     }
 
     /// <summary>
-    /// A player who runs off the side of a see-saw tips it down under them and goes down with it before they fall. The camera keeps
-    /// clear above the planks all the while: following them down, it would look along under the track, among its trestles.
+    /// A player who runs off the side of a see-saw tips it down under them and goes down with it before they fall; one who runs off its
+    /// end drops straight past it. The camera keeps clear above the planks all the while (following them down, it would look along
+    /// under the track, among its trestles) and keeps them in sight down to the water: from where it follows, the plank that they
+    /// left would hide them and fill the picture.
     /// </summary>
     [Theory]
-    [InlineData(Key.A)]
-    [InlineData(Key.D)]
-    public void RunningOffATippingPlankIsWatchedFromAboveThePlanks(Key sideways)
+    [InlineData(Key.A, 0, 0)]
+    [InlineData(Key.D, 0, 0)]
+    [InlineData(Key.W, 0.5f, 4)] // Down into the gap after the plank, away from its axle, which the plank tips about.
+    public void RunningOffAPlankIsWatchedFromAboveThePlanksDownToTheWater(Key way, float across, float beforeTheEnd)
     {
         game.EnterRound(Map.SeeSaw, Round.First);
         Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
         game.RunToGo();
         var plank = SceneManager.Root.GetAllBelow<SeeSaw>().Select(seeSaw => seeSaw.Node.Get<Collider>()!.Bounds).MinBy(bounds => bounds.Center.Z);
-        Body.Motor.SetPosition(plank.Center with { Y = plank.Max.Y + 0.1f });
+        var start = plank.Center + new Vector3(across * plank.Extents.X, 0, beforeTheEnd > 0 ? plank.Extents.Z - beforeTheEnd : 0);
+        Body.Motor.SetPosition(start with { Y = plank.Max.Y + 0.1f });
         game.Run(1);
-        game.App.Input.ReportKey(sideways, down: true);
-        var lowestEye = float.MaxValue;
+        game.App.Input.ReportKey(way, down: true);
+        var (lowestEye, hidden, longest) = (float.MaxValue, 0f, 0f);
         var water = SceneManager.Root.GetBelow<Waterline>()!;
         while (!water.Hides(Body.CameraFollowPoint.Position))
         {
             game.Run(0.05f);
-            lowestEye = MathF.Min(lowestEye, Camera.Main.Node.Position.Y);
+            var (eye, knees) = (Camera.Main.Node.Position, Body.Node.Position + Vector3.Up * 0.5f);
+            lowestEye = MathF.Min(lowestEye, eye.Y);
+            var inTheWay = Physics.Raycast(eye, knees - eye, Vector3.Distance(eye, knees), LayerMask.Of(Layers.Ground, Layers.Props), out _);
+            hidden = inTheWay ? hidden + 0.05f : 0;
+            longest = MathF.Max(longest, hidden);
             Assert.True(Body.Node.Position.Y > -30, "the player never reached the water");
         }
 
         Assert.True(lowestEye > plank.Max.Y + 0.5f, $"the camera went down to {lowestEye}, by the planks at {plank.Max.Y}");
+        Assert.True(longest < 0.1f, $"the player was out of sight for {longest} s");
     }
 
     /// <summary>
