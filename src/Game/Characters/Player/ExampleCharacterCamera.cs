@@ -14,6 +14,9 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>How steeply a camera stopped over the course watches a fall: any more, and it sees nothing but the floor by the gap.</summary>
     private const float OverTheEdge = 30;
 
+    /// <summary>Where a player who falls steeply away is held in the picture: this share of the way from its middle to its bottom edge.</summary>
+    private const float LowInThePicture = 0.7f;
+
     /// <summary>How close the eye may come to straight over a falling player, looking down after them.</summary>
     private const float ClosestOverhead = 0.5f;
 
@@ -66,7 +69,7 @@ public sealed class ExampleCharacterCamera : Component
     /// </summary>
     public float LowestEye { get; set; } = float.NegativeInfinity;
 
-    /// <summary>How many degrees down the camera may look while it watches a fall.</summary>
+    /// <summary>How many degrees down the camera may look while it watches a fall, unless the player drops out of the picture.</summary>
     public float SteepestWatch { get; set; } = 90;
 
     /// <summary>
@@ -148,9 +151,10 @@ public sealed class ExampleCharacterCamera : Component
     }
 
     /// <summary>
-    /// Stays where it stopped and turns after a falling player, no more steeply than it may, and only until the water swallows them or
-    /// they drop behind something solid, such as the floor or the disc that they fell beside: looking on down after them would show
-    /// nothing more of them, and only the water or that solid.
+    /// Stays where it stopped and turns after a falling player, only until the water swallows them or they drop behind something solid,
+    /// such as the floor or the disc that they fell beside: looking on down after them would show nothing more of them, and only the
+    /// water or that solid. It looks no more steeply than it may, but for a player who drops past that, such as off the side of a
+    /// course over the void, it tips on down just far enough to keep them low in the picture instead of watching an empty sky.
     /// </summary>
     private void Watch(Vector3 point, float deltaTime)
     {
@@ -158,10 +162,10 @@ public sealed class ExampleCharacterCamera : Component
         var ahead = (point - Node.Position).OnPlane(Vector3.Up).Normalized;
         if (UnderWater(point) || ahead == Vector3.Zero || Hidden(point))
             return;
-        var look = Quaternion.Look(point - Node.Position);
-        var steepest = Quaternion.Look(ahead) * Quaternion.Euler(SteepestWatch, 0, 0);
-        var tooSteep = Vector3.Dot(look * Vector3.Forward, Vector3.Up) < Vector3.Dot(steepest * Vector3.Forward, Vector3.Up);
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, tooSteep ? steepest : look, Scalar.Smoothing(RotationSharpness, deltaTime));
+        var below = MathF.Asin(Math.Clamp(-(point - Node.Position).Normalized.Y, -1, 1)) / Scalar.DegreesToRadians;
+        var lowInThePicture = MathF.Atan(LowInThePicture * MathF.Tan(Camera.FieldOfView / 2 * Scalar.DegreesToRadians)) / Scalar.DegreesToRadians;
+        var pitch = below <= SteepestWatch ? below : MathF.Max(SteepestWatch, below - lowInThePicture);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Look(ahead) * Quaternion.Euler(pitch, 0, 0), Scalar.Smoothing(RotationSharpness, deltaTime));
     }
 
     /// <summary>Whether something solid stands between the camera and the point: the ground, a rail, or one of the props.</summary>

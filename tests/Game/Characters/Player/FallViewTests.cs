@@ -9,6 +9,9 @@ public sealed class FallViewTests : IDisposable
     /// <summary>Where nothing swallows a falling player, how far they must be seen dropping past the edge before the floor may hide them.</summary>
     private const float SeenFallingBelowTheEdge = 3;
 
+    /// <summary>The height below which a race brings a falling player back to the course.</summary>
+    private const float RacesBringBackFrom = -60;
+
     private static CharacterController Body => Pooler.Instance.Player.Get<ExamplePlayer>()!.Character;
 
     public void Dispose()
@@ -113,6 +116,37 @@ public sealed class FallViewTests : IDisposable
 
         Assert.True(lowestEye > plank.Max.Y + 0.5f, $"the camera went down to {lowestEye}, by the planks at {plank.Max.Y}");
         Assert.True(longest < 0.1f, $"the player was out of sight for {longest} s");
+    }
+
+    /// <summary>
+    /// A player who goes over the rail drops past the side of the course into the void. The camera, stopped over the course, tips down
+    /// after them as far as it must to keep them in the picture, all the way down: held at the angle that suits a fall into a gap, it
+    /// would watch an empty sky while they drop out of the bottom of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(Map.Race1)]
+    [InlineData(Map.TileFall)]
+    public void APlayerWhoFallsOffTheSideOfTheCourseStaysInThePictureAllTheWayDown(Map map)
+    {
+        game.EnterRound(map, Round.First);
+        Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
+        game.RunToGo();
+        var start = SceneManager.FindTagged(Tags.StartingGround)!.GetBelow<Collider>()!.Bounds;
+        var rail = SceneManager.Root.GetAllBelow<Collider>().Where(collider => collider.Node.Layer == Layers.Rails).Select(collider => collider.Bounds)
+            .Where(bounds => bounds.Min.X > start.Max.X && bounds.Min.Z < start.Center.Z && bounds.Max.Z > start.Center.Z).MinBy(bounds => bounds.Min.X);
+        Body.Motor.SetPosition(start.Center with { X = rail.Max.X + 1, Y = rail.Max.Y });
+        var (camera, lowest) = (Pooler.Instance.Player.Get<ExamplePlayer>()!.CharacterCamera, float.MaxValue);
+        while (Body.Node.Position.Y <= lowest)
+        {
+            lowest = Body.Node.Position.Y;
+            game.Run(0.05f);
+            var (eye, middle) = (Camera.Main.Node.Position, Body.Node.Position + Vector3.Up * 0.8f);
+            var offMiddle = Degrees(Camera.Main.Node.Forward, middle - eye);
+            Assert.True(Body.CameraFollowPoint.Position.Y > camera.LowestY || offMiddle < Camera.Main.FieldOfView / 2,
+                $"{Body.Node.Position.Y - rail.Max.Y} below the rail, the player is {offMiddle}° off the middle of the picture, out of it");
+        }
+
+        Assert.True(lowest < RacesBringBackFrom + 5, $"the player was brought back from {lowest}, before they fell all the way");
     }
 
     /// <summary>
