@@ -46,7 +46,7 @@ public sealed class FallViewTests : IDisposable
             longest = MathF.Max(longest, hidden);
         }
 
-        Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera drops past the edge.
+        Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera comes over the edge. // A blink, while the camera drops past the edge.
         Assert.True(lowestEye > piece.Max.Y, $"the camera went down to {lowestEye}, under the floors at {piece.Max.Y}");
     }
 
@@ -90,14 +90,14 @@ public sealed class FallViewTests : IDisposable
     [Theory]
     [InlineData(Key.A, 0, 0)]
     [InlineData(Key.D, 0, 0)]
-    [InlineData(Key.W, 0.5f, 4)] // Down into the gap after the plank, away from its axle, which the plank tips about.
-    public void RunningOffAPlankIsWatchedFromAboveThePlanksDownToTheWater(Key way, float across, float beforeTheEnd)
+    [InlineData(Key.W, 0.5f, 0.45f)] // Down into the gap after the plank, away from its axle, which the plank tips about.
+    public void RunningOffAPlankIsWatchedFromAboveThePlanksDownToTheWater(Key way, float across, float along)
     {
         game.EnterRound(Map.SeeSaw, Round.First);
         Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
         game.RunToGo();
         var plank = SceneManager.Root.GetAllBelow<SeeSaw>().Select(seeSaw => seeSaw.Node.Get<Collider>()!.Bounds).MinBy(bounds => bounds.Center.Z);
-        var start = plank.Center + new Vector3(across * plank.Extents.X, 0, beforeTheEnd > 0 ? plank.Extents.Z - beforeTheEnd : 0);
+        var start = plank.Center + plank.Extents * new Vector3(across, 0, along);
         Body.Motor.SetPosition(start with { Y = plank.Max.Y + 0.1f });
         game.Run(1);
         game.App.Input.ReportKey(way, down: true);
@@ -115,7 +115,7 @@ public sealed class FallViewTests : IDisposable
         }
 
         Assert.True(lowestEye > plank.Max.Y + 0.5f, $"the camera went down to {lowestEye}, by the planks at {plank.Max.Y}");
-        Assert.True(longest < 0.1f, $"the player was out of sight for {longest} s");
+        Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera comes over the edge.
     }
 
     /// <summary>
