@@ -17,8 +17,8 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>Where a player who falls steeply away is held in the picture: this share of the way from its middle to its bottom edge.</summary>
     private const float LowInThePicture = 0.7f;
 
-    /// <summary>How close the eye may come to straight over a falling player, looking down after them.</summary>
-    private const float ClosestOverhead = 0.5f;
+    /// <summary>How near the eye may come to straight over a falling player, looking down after them.</summary>
+    private const float NearestEye = 2;
 
     /// <summary>Halvings in the search for a point in sight: a few centimetres on a camera some metres back.</summary>
     private const int SightSteps = 8;
@@ -122,7 +122,8 @@ public sealed class ExampleCharacterCamera : Component
         Node.Position = lookout - rotation * Vector3.Forward * _currentDistance + Node.Rotation * new Vector3(FollowPointFraming, 0);
         if (Node.Position.Y < LowestEye || target.Position.Y < LowestEye)
         {
-            var eye = InSightOf(Sighted(target), Node.Position with { Y = MathF.Max(Node.Position.Y, LowestEye) });
+            var eye = Node.Position with { Y = MathF.Max(Node.Position.Y, LowestEye) };
+            eye = Overlooking(Sighted(target), eye) ?? Overlooking(Knee(target), eye) ?? held; // Else it stays where it last saw them.
             Node.Position = Vector3.Lerp(held, eye, Scalar.Smoothing(ObstructionSharpness, step));
             Node.Rotation = Quaternion.Look(lookout - Node.Position, target.Up);
         }
@@ -220,28 +221,32 @@ public sealed class ExampleCharacterCamera : Component
     }
 
     /// <summary>
-    /// The eye, or if something solid lies between it and the player (the end of the plank that they dropped off), the nearest point
-    /// to it, at its height, from which the player shows: over the edge, looking down after them to the water.
+    /// The eye, or if something solid lies between it and the point (the end of the plank that the player dropped off), the nearest
+    /// point to it, at its height, from which the point shows: over the edge, looking down after them. None when it shows only from
+    /// right over them, as down a narrow gap, where the lens would be among whoever falls with them.
     /// </summary>
-    private Vector3 InSightOf(Vector3 player, Vector3 eye)
+    private Vector3? Overlooking(Vector3 point, Vector3 eye)
     {
-        var above = player with { Y = eye.Y };
+        var above = point with { Y = eye.Y };
         var back = (eye - above).Length();
-        if (back <= ClosestOverhead || InSight(eye))
+        if (InSight(eye))
             return eye;
-        var (shown, hidden) = (ClosestOverhead, back);
+        if (back <= NearestEye || !InSight(Back(NearestEye)))
+            return null;
+        var (shown, hidden) = (NearestEye, back);
         for (var i = 0; i < SightSteps; i++)
         {
             var between = (shown + hidden) / 2;
-            if (InSight(above + (eye - above) * (between / back)))
+            if (InSight(Back(between)))
                 shown = between;
             else
                 hidden = between;
         }
 
-        return above + (eye - above) * (shown / back);
+        return Back(shown);
 
-        bool InSight(Vector3 from) => !Physics.Raycast(from, player - from, Vector3.Distance(from, player), SolidsInSight, out _);
+        Vector3 Back(float distance) => above + (eye - above) * (distance / back);
+        bool InSight(Vector3 from) => !Physics.Raycast(from, point - from, Vector3.Distance(from, point), SolidsInSight, out _);
     }
 
     /// <summary>
