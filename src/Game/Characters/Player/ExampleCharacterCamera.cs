@@ -14,6 +14,15 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>How steeply a camera stopped over the course watches a fall: any more, and it sees nothing but the floor by the gap.</summary>
     private const float OverTheEdge = 30;
 
+    /// <summary>Where a player who falls steeply away is held in the picture: this share of the way from its middle to its bottom edge.</summary>
+    private const float LowInThePicture = 0.7f;
+
+    /// <summary>How near the eye may come to straight over a falling player, looking down after them.</summary>
+    private const float NearestEye = 2;
+
+    /// <summary>Halvings in the search for a point in sight: a few centimetres on a camera some metres back.</summary>
+    private const int SightSteps = 8;
+
     private static readonly LayerMask SolidProps = LayerMask.Of(Layers.Props);
     private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
 
@@ -60,7 +69,7 @@ public sealed class ExampleCharacterCamera : Component
     /// </summary>
     public float LowestEye { get; set; } = float.NegativeInfinity;
 
-    /// <summary>How many degrees down the camera may look while it watches a fall.</summary>
+    /// <summary>How many degrees down the camera may look while it watches a fall, unless the player drops out of the picture.</summary>
     public float SteepestWatch { get; set; } = 90;
 
     /// <summary>
@@ -109,10 +118,13 @@ public sealed class ExampleCharacterCamera : Component
         Node.Rotation = Quaternion.Slerp(Node.Rotation, rotation, Scalar.Smoothing(RotationSharpness, step));
         var lookout = Lookout(target);
         KeepOutOfWalls(lookout, step);
+        var held = Node.Position;
         Node.Position = lookout - rotation * Vector3.Forward * _currentDistance + Node.Rotation * new Vector3(FollowPointFraming, 0);
-        if (Node.Position.Y < LowestEye)
+        if (Node.Position.Y < LowestEye || target.Position.Y < LowestEye)
         {
-            Node.Position = Node.Position with { Y = LowestEye };
+            var eye = Node.Position with { Y = MathF.Max(Node.Position.Y, LowestEye) };
+            eye = Overlooking(Sighted(target), eye) ?? Overlooking(Knee(target), eye) ?? held; // Else it stays where it last saw them.
+            Node.Position = Vector3.Lerp(held, eye, Scalar.Smoothing(ObstructionSharpness, step));
             Node.Rotation = Quaternion.Look(lookout - Node.Position, target.Up);
         }
     }
@@ -140,9 +152,10 @@ public sealed class ExampleCharacterCamera : Component
     }
 
     /// <summary>
-    /// Stays where it stopped and turns after a falling player, no more steeply than it may, and only until the water swallows them or
-    /// they drop behind something solid, such as the floor or the disc that they fell beside: looking on down after them would show
-    /// nothing more of them, and only the water or that solid.
+    /// Stays where it stopped and turns after a falling player, only until the water swallows them or they drop behind something solid,
+    /// such as the floor or the disc that they fell beside: looking on down after them would show nothing more of them, and only the
+    /// water or that solid. It looks no more steeply than it may, but for a player who drops past that, such as off the side of a
+    /// course over the void, it tips on down just far enough to keep them low in the picture instead of watching an empty sky.
     /// </summary>
     private void Watch(Vector3 point, float deltaTime)
     {
@@ -150,15 +163,16 @@ public sealed class ExampleCharacterCamera : Component
         var ahead = (point - Node.Position).OnPlane(Vector3.Up).Normalized;
         if (UnderWater(point) || ahead == Vector3.Zero || Hidden(point))
             return;
-        var look = Quaternion.Look(point - Node.Position);
-        var steepest = Quaternion.Look(ahead) * Quaternion.Euler(SteepestWatch, 0, 0);
-        var tooSteep = Vector3.Dot(look * Vector3.Forward, Vector3.Up) < Vector3.Dot(steepest * Vector3.Forward, Vector3.Up);
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, tooSteep ? steepest : look, Scalar.Smoothing(RotationSharpness, deltaTime));
+        var below = MathF.Asin(Math.Clamp(-(point - Node.Position).Normalized.Y, -1, 1)) / Scalar.DegreesToRadians;
+        var lowInThePicture = MathF.Atan(LowInThePicture * MathF.Tan(Camera.FieldOfView / 2 * Scalar.DegreesToRadians)) / Scalar.DegreesToRadians;
+        var pitch = below <= SteepestWatch ? below : MathF.Max(SteepestWatch, below - lowInThePicture);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Look(ahead) * Quaternion.Euler(pitch, 0, 0), Scalar.Smoothing(RotationSharpness, deltaTime));
     }
 
     /// <summary>Whether something solid stands between the camera and the point: the ground, a rail, or one of the props.</summary>
-    private bool Hidden(Vector3 point) =>
-        Physics.Raycast(Node.Position, point - Node.Position, Vector3.Distance(Node.Position, point), new LayerMask(ObstructionLayers.Bits | SolidProps.Bits), out _);
+    private bool Hidden(Vector3 point) => Physics.Raycast(Node.Position, point - Node.Position, Vector3.Distance(Node.Position, point), SolidsInSight, out _);
+
+    private LayerMask SolidsInSight => new(ObstructionLayers.Bits | SolidProps.Bits);
 
     private bool UnderWater(Vector3 point)
     {
@@ -198,13 +212,55 @@ public sealed class ExampleCharacterCamera : Component
     /// </summary>
     private Vector3 Lookout(Node target)
     {
-        if (target.Parent is not { } body)
+        if (target.Parent is null)
             return _currentFollowPosition;
-        var knee = body.Position + target.Up * KneeHeight;
+        var knee = Knee(target);
         var rise = _currentFollowPosition - knee;
         var free = FreeDistance(knee, rise, rise.Length());
         return free < rise.Length() ? knee + rise.Normalized * MathF.Max(0, free - LookoutClearance) : _currentFollowPosition;
     }
+
+    /// <summary>
+    /// The eye, or if something solid lies between it and the point (the end of the plank that the player dropped off), the nearest
+    /// point to it, at its height, from which the point shows: over the edge, looking down after them. None when it shows only from
+    /// right over them, as down a narrow gap, where the lens would be among whoever falls with them.
+    /// </summary>
+    private Vector3? Overlooking(Vector3 point, Vector3 eye)
+    {
+        var above = point with { Y = eye.Y };
+        var back = (eye - above).Length();
+        if (InSight(eye))
+            return eye;
+        if (back <= NearestEye || !InSight(Back(NearestEye)))
+            return null;
+        var (shown, hidden) = (NearestEye, back);
+        for (var i = 0; i < SightSteps; i++)
+        {
+            var between = (shown + hidden) / 2;
+            if (InSight(Back(between)))
+                shown = between;
+            else
+                hidden = between;
+        }
+
+        return Back(shown);
+
+        Vector3 Back(float distance) => above + (eye - above) * (distance / back);
+        bool InSight(Vector3 from) => !Physics.Raycast(from, point - from, Vector3.Distance(from, point), SolidsInSight, out _);
+    }
+
+    /// <summary>
+    /// What the camera must see of a player below the planks: the player, or for one with nothing under them but the water, the whole
+    /// fall down to where the camera stops following, so that the view settles over the edge before they drop behind it.
+    /// </summary>
+    private Vector3 Sighted(Node target)
+    {
+        var knee = Knee(target);
+        var drop = knee.Y - LowestY;
+        return drop > 0 && !Physics.Raycast(knee, -Vector3.Up, drop, SolidsInSight, out _) ? knee with { Y = LowestY } : knee;
+    }
+
+    private static Vector3 Knee(Node target) => (target.Parent?.Position ?? target.Position) + target.Up * KneeHeight;
 
     private void KeepOutOfWalls(Vector3 lookout, float deltaTime)
     {

@@ -9,9 +9,6 @@ public static class SeeSawScene
     /// <summary>Room for the starting grid's rows of ten.</summary>
     private const float StartWidth = 46.7f;
 
-    /// <summary>Below the low side of the widest plank at its steepest.</summary>
-    private const float LowestFooting = -4;
-
     /// <summary>A little over the first planks: however low a tipping plank carries the player, the camera looks down on the track.</summary>
     private const float PlanksClearance = 1;
 
@@ -67,7 +64,9 @@ public static class SeeSawScene
         scenery.Flush();
 
         var round = new RoundScene(root, Map.SeeSaw, Sky);
-        (round.Camera.LowestY, round.Camera.LowestEye) = (LowestFooting, PlanksClearance);
+
+        // The camera follows a fall down over the plank's edge, and holds once the lagoon takes the player.
+        (round.Camera.LowestY, round.Camera.LowestEye) = (Lagoon.WaterLevel, PlanksClearance);
         round.Destinations.DestGetFunc = new SeeSawDestGetter();
         round.Destinations.shrinkAmount = 0.2f;
         round.Populate(() => new SeeSawAI());

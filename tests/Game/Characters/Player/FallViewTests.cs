@@ -9,6 +9,9 @@ public sealed class FallViewTests : IDisposable
     /// <summary>Where nothing swallows a falling player, how far they must be seen dropping past the edge before the floor may hide them.</summary>
     private const float SeenFallingBelowTheEdge = 3;
 
+    /// <summary>The height below which a race brings a falling player back to the course.</summary>
+    private const float RacesBringBackFrom = -60;
+
     private static CharacterController Body => Pooler.Instance.Player.Get<ExamplePlayer>()!.Character;
 
     public void Dispose()
@@ -43,7 +46,7 @@ public sealed class FallViewTests : IDisposable
             longest = MathF.Max(longest, hidden);
         }
 
-        Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera drops past the edge.
+        Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera comes over the edge. // A blink, while the camera drops past the edge.
         Assert.True(lowestEye > piece.Max.Y, $"the camera went down to {lowestEye}, under the floors at {piece.Max.Y}");
     }
 
@@ -79,31 +82,71 @@ public sealed class FallViewTests : IDisposable
     }
 
     /// <summary>
-    /// A player who runs off the side of a see-saw tips it down under them and goes down with it before they fall. The camera keeps
-    /// clear above the planks all the while: following them down, it would look along under the track, among its trestles.
+    /// A player who runs off the side of a see-saw tips it down under them and goes down with it before they fall; one who runs off its
+    /// end drops straight past it. The camera keeps clear above the planks all the while (following them down, it would look along
+    /// under the track, among its trestles) and keeps them in sight down to the water: from where it follows, the plank that they
+    /// left would hide them and fill the picture.
     /// </summary>
     [Theory]
-    [InlineData(Key.A)]
-    [InlineData(Key.D)]
-    public void RunningOffATippingPlankIsWatchedFromAboveThePlanks(Key sideways)
+    [InlineData(Key.A, 0, 0)]
+    [InlineData(Key.D, 0, 0)]
+    [InlineData(Key.W, 0.5f, 0.45f)] // Down into the gap after the plank, away from its axle, which the plank tips about.
+    public void RunningOffAPlankIsWatchedFromAboveThePlanksDownToTheWater(Key way, float across, float along)
     {
         game.EnterRound(Map.SeeSaw, Round.First);
         Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
         game.RunToGo();
         var plank = SceneManager.Root.GetAllBelow<SeeSaw>().Select(seeSaw => seeSaw.Node.Get<Collider>()!.Bounds).MinBy(bounds => bounds.Center.Z);
-        Body.Motor.SetPosition(plank.Center with { Y = plank.Max.Y + 0.1f });
+        var start = plank.Center + plank.Extents * new Vector3(across, 0, along);
+        Body.Motor.SetPosition(start with { Y = plank.Max.Y + 0.1f });
         game.Run(1);
-        game.App.Input.ReportKey(sideways, down: true);
-        var lowestEye = float.MaxValue;
+        game.App.Input.ReportKey(way, down: true);
+        var (lowestEye, hidden, longest) = (float.MaxValue, 0f, 0f);
         var water = SceneManager.Root.GetBelow<Waterline>()!;
         while (!water.Hides(Body.CameraFollowPoint.Position))
         {
             game.Run(0.05f);
-            lowestEye = MathF.Min(lowestEye, Camera.Main.Node.Position.Y);
+            var (eye, knees) = (Camera.Main.Node.Position, Body.Node.Position + Vector3.Up * 0.5f);
+            lowestEye = MathF.Min(lowestEye, eye.Y);
+            var inTheWay = Physics.Raycast(eye, knees - eye, Vector3.Distance(eye, knees), LayerMask.Of(Layers.Ground, Layers.Props), out _);
+            hidden = inTheWay ? hidden + 0.05f : 0;
+            longest = MathF.Max(longest, hidden);
             Assert.True(Body.Node.Position.Y > -30, "the player never reached the water");
         }
 
         Assert.True(lowestEye > plank.Max.Y + 0.5f, $"the camera went down to {lowestEye}, by the planks at {plank.Max.Y}");
+        Assert.True(longest < 0.2f, $"the player was out of sight for {longest} s"); // A blink, while the camera comes over the edge.
+    }
+
+    /// <summary>
+    /// A player who goes over the rail drops past the side of the course into the void. The camera, stopped over the course, tips down
+    /// after them as far as it must to keep them in the picture, all the way down: held at the angle that suits a fall into a gap, it
+    /// would watch an empty sky while they drop out of the bottom of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(Map.Race1)]
+    [InlineData(Map.TileFall)]
+    public void APlayerWhoFallsOffTheSideOfTheCourseStaysInThePictureAllTheWayDown(Map map)
+    {
+        game.EnterRound(map, Round.First);
+        Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
+        game.RunToGo();
+        var start = SceneManager.FindTagged(Tags.StartingGround)!.GetBelow<Collider>()!.Bounds;
+        var rail = SceneManager.Root.GetAllBelow<Collider>().Where(collider => collider.Node.Layer == Layers.Rails).Select(collider => collider.Bounds)
+            .Where(bounds => bounds.Min.X > start.Max.X && bounds.Min.Z < start.Center.Z && bounds.Max.Z > start.Center.Z).MinBy(bounds => bounds.Min.X);
+        Body.Motor.SetPosition(start.Center with { X = rail.Max.X + 1, Y = rail.Max.Y });
+        var (camera, lowest) = (Pooler.Instance.Player.Get<ExamplePlayer>()!.CharacterCamera, float.MaxValue);
+        while (Body.Node.Position.Y <= lowest)
+        {
+            lowest = Body.Node.Position.Y;
+            game.Run(0.05f);
+            var (eye, middle) = (Camera.Main.Node.Position, Body.Node.Position + Vector3.Up * 0.8f);
+            var offMiddle = Degrees(Camera.Main.Node.Forward, middle - eye);
+            Assert.True(Body.CameraFollowPoint.Position.Y > camera.LowestY || offMiddle < Camera.Main.FieldOfView / 2,
+                $"{Body.Node.Position.Y - rail.Max.Y} below the rail, the player is {offMiddle}° off the middle of the picture, out of it");
+        }
+
+        Assert.True(lowest < RacesBringBackFrom + 5, $"the player was brought back from {lowest}, before they fell all the way");
     }
 
     /// <summary>
