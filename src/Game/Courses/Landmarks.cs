@@ -6,6 +6,12 @@ public static class Landmarks
     private const float SeatMargin = 2;
     private const float ArchHeight = 9;
 
+    /// <summary>
+    /// The start's posts stand well out from its rails: the grid reaches the rails, and a post beside the outer seats would stand in
+    /// the picture of whoever is seated or brought back there.
+    /// </summary>
+    private const float StartPostOutset = 4;
+
     private static readonly Material PostMaterial = Surfaces.Hazard with { PatternSize = 3, PatternColor = Color.White.WithAlpha(0.45f) };
 
     extension(Course course)
@@ -18,8 +24,9 @@ public static class Landmarks
             Features.BareRails(pad); // The grid reaches the rails, and a post behind them would stand over whoever is seated there.
             course.Rail(pad.At(-1, 0), pad.At(1, 0));
             course.Line(pad, along: 0.96f, Palette.Cream, Material.Matte, depth: 0.6f);
-            course.Scenery.Add(Props.Bunting(pad.At(-1, 1) + Vector3.Up * ArchHeight, pad.At(1, 1) + Vector3.Up * ArchHeight, Palette.Party), Vector3.Zero);
-            course.Posts(pad, along: 1, ArchHeight, course.Theme.Posts);
+            var (up, outward) = (Vector3.Up * ArchHeight, Vector3.Right * StartPostOutset);
+            course.Scenery.Add(Props.Bunting(pad.At(-1, 1) + up - outward, pad.At(1, 1) + up + outward, Palette.Party), Vector3.Zero);
+            course.Posts(pad, along: 1, ArchHeight, course.Theme.Posts, StartPostOutset, Layers.Rails); // Nor may the camera stand behind one.
 
             // The spawner seats characters right up to the edges of this box, and a seat's height above its bottom.
             var grid = course.Root.Attach(new Node("Grid") { Tag = Tags.StartingGround, LocalPosition = pad.Middle + Vector3.Up * (0.05f - Seats.Height) });
@@ -69,13 +76,14 @@ public static class Landmarks
             course.Scenery.Add(Shapes.Capsule(radius, length, segments: 12), rail.WorldMatrix, course.Theme.RailMaterial, course.Theme.Rails);
         }
 
-        /// <summary>A post on each side of a stretch, with a ball on top.</summary>
-        public void Posts(Stretch stretch, float along, float height, Color color)
+        /// <summary>A post on each side of a stretch, with a ball on top, <paramref name="outset"/> out from its edges.</summary>
+        public void Posts(Stretch stretch, float along, float height, Color color, float outset = 0.6f, int layer = Layers.Props)
         {
             foreach (var side in Stretch.Sides)
             {
-                var foot = stretch.At(side, along) + new Vector3(side * 0.6f, -2, 0);
+                var foot = stretch.At(side, along) + new Vector3(side * outset, -2, 0);
                 var post = course.Root.Prop("Post", foot + Vector3.Up * (height / 2 + 1), new CapsuleCollider(0.5f, height + 2));
+                post.Layer = layer;
                 course.Scenery.Add(Shapes.Capsule(0.5f, height + 2, segments: 12), post.Position, PostMaterial, color);
                 course.Scenery.Add(course.Theme.PostFoot, foot + Vector3.Up * 0.4f, Props.Vapour);
                 course.Scenery.Add(Shapes.Sphere(0.95f, segments: 14), foot + Vector3.Up * (height + 2.3f), color: Palette.Sun);
