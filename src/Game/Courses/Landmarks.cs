@@ -10,7 +10,7 @@ public static class Landmarks
     /// The start's posts stand well out from its rails: the grid reaches the rails, and a post beside the outer seats would stand in
     /// the picture of whoever is seated or brought back there.
     /// </summary>
-    private const float StartPostOutset = 4;
+    private const float StartPostOutset = 10;
 
     private static readonly Material PostMaterial = Surfaces.Hazard with { PatternSize = 3, PatternColor = Color.White.WithAlpha(0.45f) };
 
