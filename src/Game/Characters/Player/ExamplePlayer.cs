@@ -83,6 +83,8 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     protected override void LateUpdate()
     {
         var turn = swipe.Detect();
+        if (IsOnStableGround)
+            camera.StandsFirm();
         camera.UpdateWithInput(Time.DeltaTime, 0, PlayerDataManager.Instance.CanRotateCamera ? turn : Vector3.Zero);
         sight.Keep(camera.Node.Position, Character.Node);
     }
