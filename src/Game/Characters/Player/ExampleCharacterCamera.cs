@@ -23,6 +23,14 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>Halvings in the search for a point in sight: a few centimetres on a camera some metres back.</summary>
     private const int SightSteps = 8;
 
+    /// <summary>
+    /// How far back from a player who dropped from firm ground, and how high over that ground, the camera watches them fall: from
+    /// there it sees down between whatever stands around the gap, such as the pillars that the ground was laid on.
+    /// </summary>
+    private static readonly Vector2 Overlook = new(1, 6);
+
+    private const float OverlookSharpness = 6;
+
     private static readonly LayerMask SolidProps = LayerMask.Of(Layers.Props);
     private static readonly Vector3 FinishViewOffset = new(0, 7, 9);
 
@@ -39,6 +47,7 @@ public sealed class ExampleCharacterCamera : Component
     private Vector3 staticSpot;
     private Waterline[] waters = [];
     private bool watching;
+    private float footing = float.NegativeInfinity;
 
     public Camera Camera { get; } = new() { FieldOfView = 58 };
     public Vector2 FollowPointFraming { get; set; }
@@ -69,6 +78,13 @@ public sealed class ExampleCharacterCamera : Component
     /// </summary>
     public float LowestEye { get; set; } = float.NegativeInfinity;
 
+    /// <summary>
+    /// How far the followed point may drop below where it was when the character last stood on firm ground before the camera stops
+    /// and watches, wherever that ground lies. Where the floors lie at many heights, among tall pillars, a fall followed down to one
+    /// lowest height would fill the picture with the pillars.
+    /// </summary>
+    public float DeepestDrop { get; set; } = float.PositiveInfinity;
+
     /// <summary>How many degrees down the camera may look while it watches a fall, unless the player drops out of the picture.</summary>
     public float SteepestWatch { get; set; } = 90;
 
@@ -85,6 +101,9 @@ public sealed class ExampleCharacterCamera : Component
     /// <summary>Set when the player has qualified from a race.</summary>
     public bool PlayerFinish { get; set; }
 
+    /// <summary>Tells the camera that the character stands on firm ground, so that a drop is measured from here.</summary>
+    public void StandsFirm() => footing = FollowTransform?.Position.Y ?? footing;
+
     public void SetFollowTransform(Node target)
     {
         (FollowTransform, PlanarDirection, _currentFollowPosition) = (target, target.Forward, target.Position);
@@ -99,8 +118,10 @@ public sealed class ExampleCharacterCamera : Component
         if (_distanceIsObstructed && zoomInput != 0)
             TargetDistance = _currentDistance;
         TargetDistance = Math.Clamp(TargetDistance + zoomInput * DistanceMovementSpeed, MinDistance, MaxDistance);
-        if (target.Position.Y < LowestY)
+        if (target.Position.Y < MathF.Max(LowestY, footing - DeepestDrop))
         {
+            if (target.Position.Y < footing - DeepestDrop)
+                OverlookTheDrop(target.Position, deltaTime);
             Watch(target.Position, deltaTime);
             return;
         }
@@ -167,6 +188,13 @@ public sealed class ExampleCharacterCamera : Component
         var lowInThePicture = MathF.Atan(LowInThePicture * MathF.Tan(Camera.FieldOfView / 2 * Scalar.DegreesToRadians)) / Scalar.DegreesToRadians;
         var pitch = below <= SteepestWatch ? below : MathF.Max(SteepestWatch, below - lowInThePicture);
         Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Look(ahead) * Quaternion.Euler(pitch, 0, 0), Scalar.Smoothing(RotationSharpness, deltaTime));
+    }
+
+    /// <summary>Rises over the gap that the player dropped into, a little short of them, to watch them fall down between its sides.</summary>
+    private void OverlookTheDrop(Vector3 point, float deltaTime)
+    {
+        var spot = (point - PlanarDirection * Overlook.X) with { Y = footing + Overlook.Y };
+        Node.Position = Vector3.Lerp(Node.Position, spot, Scalar.Smoothing(OverlookSharpness, deltaTime));
     }
 
     /// <summary>Whether something solid stands between the camera and the point: the ground, a rail, or one of the props.</summary>

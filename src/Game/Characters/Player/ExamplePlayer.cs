@@ -10,6 +10,7 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     private const float SecondsPastFinish = 2;
 
     private readonly CameraSwipe swipe = new();
+    private readonly ClearSight sight = new();
     private bool startJump;
     private bool setScore;
     private float lastJumpTime;
@@ -41,11 +42,14 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
 
     protected override void OnEnable() => (setScore, lastJumpTime) = (false, 0);
 
+    protected override void OnDisable() => sight.ShowAll();
+
     protected override void Start()
     {
         camera.SetFollowTransform(Character.CameraFollowPoint);
         camera.IgnoredColliders.Clear();
         camera.IgnoredColliders.AddRange(Character.Node.GetAllBelow<Collider>());
+        sight.Watch(SceneManager.Root.GetAllBelow<BaseAIController>());
         hud.Jump.AddTriggersEvents(PointerEventType.PointerDown, _ => JumpFunc());
         Character.TookOff += () =>
         {
@@ -79,7 +83,10 @@ public class ExamplePlayer(RoundHud hud, ExampleCharacterCamera camera) : Compon
     protected override void LateUpdate()
     {
         var turn = swipe.Detect();
+        if (IsOnStableGround)
+            camera.StandsFirm();
         camera.UpdateWithInput(Time.DeltaTime, 0, PlayerDataManager.Instance.CanRotateCamera ? turn : Vector3.Zero);
+        sight.Keep(camera.Node.Position, Character.Node);
     }
 
     private void HandleCharacterInput()

@@ -45,6 +45,7 @@ public static class Race3Scene
 
         var round = new RoundScene(root, Map.Race3, Jungle.Sunset);
         round.Destinations.DestGetFunc = new Race3DestGetter();
+        round.Camera.DeepestDrop = 2.5f; // Its floors climb over stumps and stilts in the river; a log may knock a player a little way down.
         round.Populate(() => new Race3AI());
     }
 }

@@ -44,4 +44,38 @@ public sealed class CameraTests : RaceFixture
         Assert.False(Physics.Raycast(Eye, middle - Eye, Vector3.Distance(Eye, middle), LayerMask.Of(Layers.Ground), out var hit), $"{hit.Collider?.Node.Name} in the way");
         Assert.InRange(Vector3.Distance(Eye, middle), throughTheFollowedPoint ? 0.3f : 3, float.MaxValue);
     }
+
+    /// <summary>
+    /// A bot set down on the way from the player toward the lens, at so many units back from the player, to the side and above the
+    /// floor (a bot in mid-jump): left undrawn while it covers the player's middle or stands about the lens, and drawn again once it has
+    /// gone on, or once the player has left the round. One further back, under the lens's line, or beside or ahead of the player, hides
+    /// nothing and is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f, 0, 0, false)] // Right behind the player.
+    [InlineData(1.5f, 2, 0, true)]
+    [InlineData(-2, 0, 0, true)] // Ahead of the player.
+    [InlineData(5, 0, 0, true)] // Under the line, which passes over its head.
+    [InlineData(8, 0, 1.7f, false)] // Jumping up by the lens.
+    public void ABotInTheWayOfThePlayerIsLeftUndrawnWhileItIsThere(float back, float side, float up, bool drawn)
+    {
+        var bot = Bots[0];
+        bot.Node.Parent!.Active = true;
+        var feet = Body.Node.Position;
+        var behind = (Eye - feet).OnPlane(Vector3.Up).Normalized;
+        var place = feet + behind * back + behind.Cross(Vector3.Up) * side + Vector3.Up * up;
+        var looks = bot.Node.GetAllBelow<SkinnedMeshRenderer>();
+        bot.Motor.SetPosition(place);
+        Game.Step();
+        Assert.All(looks, look => Assert.Equal(drawn, look.Enabled));
+
+        bot.Motor.SetPosition(feet - behind * 6);
+        Game.Step();
+        Assert.All(looks, look => Assert.True(look.Enabled));
+
+        bot.Motor.SetPosition(place);
+        Game.Step();
+        Pooler.Instance.Player.Active = false;
+        Assert.All(looks, look => Assert.True(look.Enabled));
+    }
 }

@@ -51,6 +51,41 @@ public sealed class FallViewTests : IDisposable
     }
 
     /// <summary>
+    /// Timber Run's pads stand on tall stumps in the river. A player who drops between them is watched from over the gap, down between
+    /// the stumps to the water: followed down, the camera would see nothing but trunks, and from where it stopped, the pad before the gap.
+    /// </summary>
+    [Fact]
+    public void ADropBetweenTheStumpsIsWatchedFromOverTheGap()
+    {
+        game.EnterRound(Map.Race3, Round.First);
+        Pooler.Instance.Node.GetAllBelow<BaseAIController>().ForEach(bot => bot.Node.Parent!.Active = false);
+        game.RunToGo();
+        var pads = SceneManager.Root.GetAllBelow<Collider>().Where(collider => collider.Node.Name == "Pad").Select(collider => collider.Bounds).ToList();
+        var pad = pads.MinBy(bounds => (bounds.Center.Z, MathF.Abs(bounds.Center.X)));
+        var next = pads.Where(bounds => bounds.Center.X == pad.Center.X && bounds.Center.Z > pad.Center.Z).MinBy(bounds => bounds.Center.Z);
+        Body.Motor.SetPosition(pad.Center with { Y = pad.Max.Y + 0.1f });
+        game.Run(1);
+        Body.Motor.SetPosition(((pad.Center + next.Center) / 2) with { Y = pad.Max.Y + 0.1f });
+
+        var river = SceneManager.Root.GetBelow<Waterline>()!;
+        var (hidden, longest, lowestEye) = (0f, 0f, float.MaxValue);
+        while (!river.Hides(Body.CameraFollowPoint.Position))
+        {
+            game.Run(0.05f);
+            var (eye, middle) = (Camera.Main.Node.Position, Body.Node.Position + Vector3.Up * 0.8f);
+            lowestEye = MathF.Min(lowestEye, eye.Y);
+            var inTheWay = Physics.Raycast(eye, middle - eye, Vector3.Distance(eye, middle), LayerMask.Of(Layers.Ground), out _);
+            var offCentre = Degrees(Camera.Main.Node.Forward, middle - eye);
+            hidden = inTheWay || offCentre > Camera.Main.FieldOfView / 2 ? hidden + 0.05f : 0;
+            longest = MathF.Max(longest, hidden);
+            Assert.True(Body.Node.Position.Y > -30, "the player never reached the river");
+        }
+
+        Assert.True(longest < 0.3f, $"the player was out of the picture for {longest} s"); // While the camera rises over the gap.
+        Assert.True(lowestEye > pad.Max.Y + 1, $"the camera went down to {lowestEye}, among the stumps under the pads at {pad.Max.Y}");
+    }
+
+    /// <summary>
     /// Looking on down after a player whom the lake has swallowed would show only the bank's floor; and once they are back on the
     /// course, a camera that swept over to them from where it stood would show it again.
     /// </summary>
@@ -160,6 +195,7 @@ public sealed class FallViewTests : IDisposable
     [InlineData(Map.Race2, "first checkpoint", 0, 65)] // Tipped down at the floor.
     [InlineData(Map.DoorDash, "first checkpoint", 180, 19)] // Turned back at the gate behind it.
     [InlineData(Map.Race1, "seat", -90, -2)]
+    [InlineData(Map.Race3, "first checkpoint", 90, -2)] // Watched from over the ground last stood on, not from under the floors.
     public void AfterARespawnTheCameraLooksOnAlongTheCourseFromBehindThePlayer(Map map, string place, float turnedDegrees, float pitchDegrees)
     {
         game.EnterRound(map, Round.First);
