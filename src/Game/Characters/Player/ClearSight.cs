@@ -32,6 +32,7 @@ public sealed class ClearSight
 
     private BaseAIController[] bots = [];
     private SkinnedMeshRenderer[][] looks = [];
+    private Node[][] names = [];
     private bool[] undrawn = [];
 
     /// <summary>The bots to keep out of the way; their looks are gathered once, so that a frame allocates nothing.</summary>
@@ -39,6 +40,7 @@ public sealed class ClearSight
     {
         bots = [.. crowd];
         looks = [.. bots.Select(bot => bot.Node.GetAllBelow<SkinnedMeshRenderer>().ToArray())];
+        names = [.. bots.Select(bot => bot.Node.GetAllBelow<TextFollow>().Select(name => name.Node).ToArray())]; // No name over nobody.
         undrawn = new bool[bots.Length];
     }
 
@@ -92,5 +94,7 @@ public sealed class ClearSight
         undrawn[bot] = !drawn;
         foreach (var look in looks[bot])
             look.Enabled = drawn;
+        foreach (var name in names[bot])
+            name.Active = drawn;
     }
 }

@@ -65,17 +65,21 @@ public sealed class CameraTests : RaceFixture
         var behind = (Eye - feet).OnPlane(Vector3.Up).Normalized;
         var place = feet + behind * back + behind.Cross(Vector3.Up) * side + Vector3.Up * up;
         var looks = bot.Node.GetAllBelow<SkinnedMeshRenderer>();
+        var name = bot.Node.GetBelow<TextFollow>()!.Node;
         bot.Motor.SetPosition(place);
         Game.Step();
         Assert.All(looks, look => Assert.Equal(drawn, look.Enabled));
+        Assert.Equal(drawn, name.Active);
 
         bot.Motor.SetPosition(feet - behind * 6);
         Game.Step();
         Assert.All(looks, look => Assert.True(look.Enabled));
+        Assert.True(name.Active);
 
         bot.Motor.SetPosition(place);
         Game.Step();
         Pooler.Instance.Player.Active = false;
         Assert.All(looks, look => Assert.True(look.Enabled));
+        Assert.True(name.Active);
     }
 }
