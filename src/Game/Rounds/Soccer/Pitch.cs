@@ -24,13 +24,13 @@ public static class Pitch
     private const float PitFloor = -8;
     private const float PostRadius = 0.28f;
 
-    private static readonly Color TurfGreen = Color.Rgb(0x4CCB6A);
+    private static readonly Color TurfGreen = Color.Rgb(0x45C766);
 
     private static readonly Material Turf = new()
     {
         Pattern = Pattern.Stripes,
         PatternSize = 4.333f,
-        PatternColor = Color.White.WithAlpha(0.12f),
+        PatternColor = Color.White.WithAlpha(0.28f),
         Gloss = 0.05f,
         CastsShadow = false,
     };
