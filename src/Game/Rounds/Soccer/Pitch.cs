@@ -118,7 +118,7 @@ public static class Pitch
         var outline = corners.Select(corner => corner - middle).ToList();
         if (side * end < 0)
             outline.Reverse();
-        scenery.Add(Shapes.Prism(outline, 0.04f, rounding: 0.01f), new Vector3(middle.X, 0.01f, middle.Y), Paint, Stadium.PavingColor);
+        scenery.Add(Shapes.Prism(outline, 0.04f, rounding: 0.01f), new Vector3(middle.X, 0.01f, middle.Y), Paint, Stadium.PavingOf(end));
     }
 
     private static void Board(Node root, SceneryBatch scenery, Vector3 from, Vector3 to, Color kit)
