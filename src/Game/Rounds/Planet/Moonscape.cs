@@ -6,24 +6,24 @@ internal static class Moonscape
     private const int Craters = 22;
     private const int Boulders = 9;
     private const int Flags = 7;
-    private const int GasClouds = 10;
+    private const int GasClouds = 14;
 
-    private static readonly Color Dust = Color.Rgb(0xB4A8FA);
+    private static readonly Color Dust = Color.Rgb(0xB09CF0);
     private static readonly Color Ray = Color.Rgb(0xE6E0FF);
     private static readonly Color Ice = Color.Rgb(0x63C8F5);
-    private static readonly Color CraterFloor = Color.Rgb(0x5B46C9);
-    private static readonly Color CraterRim = Color.Rgb(0xF3EEFF);
+    private static readonly Color CraterFloor = Color.Rgb(0x4530A8);
+    private static readonly Color CraterRim = Color.Rgb(0xFFF0F6);
     private static readonly Color Stone = Color.Rgb(0x8A7FE0);
 
     /// <summary>The broad, darker plains that give the moon a face from afar.</summary>
-    private static readonly Color Mare = Color.Rgb(0x7C69E2);
+    private static readonly Color Mare = Color.Rgb(0x5A5BD6);
 
     private const int Maria = 6;
 
     /// <summary>Craters wider than this, in degrees, throw rays.</summary>
     private const float RayedCraters = 12;
 
-    private static readonly Material Ground = new() { Gloss = 0, Pattern = Pattern.Dots, PatternColor = Color.White.WithAlpha(0.12f), PatternSize = 1.3f };
+    private static readonly Material Ground = new() { Gloss = 0, Pattern = Pattern.Dots, PatternColor = Color.White.WithAlpha(0.16f), PatternSize = 1.3f };
 
     /// <summary>Builds the moon's look under a node that is one unit to one unit at its first size.</summary>
     public static void Dress(Node surface, float radius)
@@ -88,7 +88,7 @@ internal static class Moonscape
         {
             // Spread evenly over the sky, so that some colour lies behind the moon whichever way the camera looks.
             var (at, tint) = (OnSpiral(i, height: 1 - 2 * (i + 0.5f) / GasClouds) * 480, tints[i % tints.Length]);
-            var puff = Shapes.Disc(1, segments: 16).Painted(point => tint.WithAlpha(0.45f * (1 - point.Length())));
+            var puff = Shapes.Disc(1, segments: 16).Painted(point => tint.WithAlpha(0.6f * (1 - point.Length())));
             var facing = Quaternion.FromTo(Vector3.Up, -at);
             for (var puffs = 0; puffs < 2; puffs++)
             {

@@ -14,8 +14,8 @@ public static class PlanetScene
     private static readonly Atmosphere Space = new()
     {
         Zenith = Color.Rgb(0x120C3A),
-        Horizon = Color.Rgb(0x4A2AA6),
-        Nadir = Color.Rgb(0x22135C),
+        Horizon = Color.Rgb(0x8A3CC4),
+        Nadir = Color.Rgb(0x0F2266),
         Stars = 1,
         ToSun = new Vector3(-0.4f, 1, -0.3f),
         Sunlight = new Color(1.08f, 1.02f, 0.96f),

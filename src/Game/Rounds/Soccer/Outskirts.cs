@@ -24,7 +24,7 @@ internal static class Outskirts
     private static readonly Mesh[] Towers = [Tower(Scoreboard.TeamColor(0)), Tower(Scoreboard.TeamColor(1))];
     private static readonly Mesh TheCup = Cup();
     private static readonly Mesh[] Copses = [.. Leaves.Select(Copse)];
-    private static readonly Mesh[] Hills = [Hill(Grass.Darker(0.08f)), Hill(Color.Rgb(0x58C48C))];
+    private static readonly Mesh[] Hills = [Hill(Color.Rgb(0x58C48C)), Hill(Color.Rgb(0x5AB3B0))];
 
     public static void Build(SceneryBatch scenery)
     {

@@ -24,13 +24,13 @@ public static class Pitch
     private const float PitFloor = -8;
     private const float PostRadius = 0.28f;
 
-    private static readonly Color TurfGreen = Color.Rgb(0x4CCB6A);
+    private static readonly Color TurfGreen = Color.Rgb(0x45C766);
 
     private static readonly Material Turf = new()
     {
         Pattern = Pattern.Stripes,
         PatternSize = 4.333f,
-        PatternColor = Color.White.WithAlpha(0.12f),
+        PatternColor = Color.White.WithAlpha(0.28f),
         Gloss = 0.05f,
         CastsShadow = false,
     };
@@ -118,7 +118,7 @@ public static class Pitch
         var outline = corners.Select(corner => corner - middle).ToList();
         if (side * end < 0)
             outline.Reverse();
-        scenery.Add(Shapes.Prism(outline, 0.04f, rounding: 0.01f), new Vector3(middle.X, 0.01f, middle.Y), Paint, Stadium.PavingColor);
+        scenery.Add(Shapes.Prism(outline, 0.04f, rounding: 0.01f), new Vector3(middle.X, 0.01f, middle.Y), Paint, Stadium.PavingOf(end));
     }
 
     private static void Board(Node root, SceneryBatch scenery, Vector3 from, Vector3 to, Color kit)

@@ -10,7 +10,8 @@ public static class Stadium
     private const float ScreenHeight = 13;
     private const int SideTiers = 5, EndTiers = 6;
 
-    public static readonly Color PavingColor = Color.Rgb(0xB3A3FF);
+    /// <summary>The paving round the pitch, in a pale shade of the team whose end it is nearer, so that a player by the boards knows which half they are in.</summary>
+    public static Color PavingOf(int end) => Scoreboard.TeamColor(end < 0 ? 0 : 1).Lighter(0.62f);
 
     private static readonly Material Paving = new() { Pattern = Pattern.Tiles, PatternSize = 4, PatternColor = Color.White.WithAlpha(0.18f), Gloss = 0.1f, CastsShadow = false };
 
@@ -81,7 +82,7 @@ public static class Stadium
         roof.Add(new BoxCollider(new Vector3(width, thickness, length)));
     }
 
-    /// <summary>Paving between the boards and the outer wall, with a hole for each goal's pit, and a lawn beyond the wall.</summary>
+    /// <summary>Paving between the boards and the outer wall, a half for each team, with a hole for each goal's pit, and a lawn beyond the wall.</summary>
     private static void Concourse(SceneryBatch scenery)
     {
         const float lawn = 420;
@@ -89,7 +90,7 @@ public static class Stadium
         var goalBack = Pitch.HalfLength + Pitch.GoalDepth;
         (float MinX, float MaxX, float MinZ, float MaxZ)[] pieces =
         [
-            (-reachX, -Pitch.HalfWidth, -reachZ, reachZ), (Pitch.HalfWidth, reachX, -reachZ, reachZ),
+            (-reachX, -Pitch.HalfWidth, -reachZ, 0), (-reachX, -Pitch.HalfWidth, 0, reachZ), (Pitch.HalfWidth, reachX, -reachZ, 0), (Pitch.HalfWidth, reachX, 0, reachZ),
             (-Pitch.HalfWidth, Pitch.HalfWidth, goalBack, reachZ), (-Pitch.HalfWidth, Pitch.HalfWidth, -reachZ, -goalBack),
             (Pitch.MouthHalfWidth, Pitch.HalfWidth, Pitch.HalfLength, goalBack), (-Pitch.HalfWidth, -Pitch.MouthHalfWidth, Pitch.HalfLength, goalBack),
             (Pitch.MouthHalfWidth, Pitch.HalfWidth, -goalBack, -Pitch.HalfLength), (-Pitch.HalfWidth, -Pitch.MouthHalfWidth, -goalBack, -Pitch.HalfLength),
@@ -97,7 +98,7 @@ public static class Stadium
         foreach (var (minX, maxX, minZ, maxZ) in pieces)
         {
             var size = new Vector2(maxX - minX, maxZ - minZ);
-            scenery.Add(Shapes.Plane(size, cells: 2), new Vector3((minX + maxX) / 2, -0.03f, (minZ + maxZ) / 2), Paving, PavingColor);
+            scenery.Add(Shapes.Plane(size, cells: 2), new Vector3((minX + maxX) / 2, -0.03f, (minZ + maxZ) / 2), Paving, PavingOf(MathF.Sign(minZ + maxZ)));
         }
 
         scenery.Add(Shapes.Disc(lawn, segments: 48, holeRadius: reachX), Vector3.Up * -0.05f, Props.Distant, Outskirts.Grass);
