@@ -218,9 +218,20 @@ public sealed class ExampleCharacterCamera : Component
     /// turned to the side, or lowered among the characters, puts the lens inside whoever stands behind the player at the checkpoint;
     /// one tipped down shows only its floor.
     /// </summary>
-    private void FaceAlongTheCourse(Vector3 up)
+    private void FaceAlongTheCourse(Vector3 up) => Face(CourseHeading, up);
+
+    /// <summary>Looks along <paramref name="heading"/> from behind the followed point, at the usual tilt.</summary>
+    public void FaceAlong(Vector3 heading)
     {
-        var ahead = CourseHeading.OnPlane(up).Normalized;
+        if (FollowTransform is not { } target)
+            return;
+        Face(heading, target.Up);
+        Node.Rotation = OrbitRotation(target.Up);
+    }
+
+    private void Face(Vector3 heading, Vector3 up)
+    {
+        var ahead = heading.OnPlane(up).Normalized;
         if (ahead != Vector3.Zero)
             PlanarDirection = ahead;
         _targetVerticalAngle = DefaultVerticalAngle;

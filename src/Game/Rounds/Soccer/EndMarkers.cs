@@ -4,8 +4,8 @@ namespace MainGame.Rounds.Soccer;
 /// Signs by the two goals that tell the player which one to aim at and which one to guard. They stand low over the corners beside
 /// each goal, clear of the goal mouth and the play in front of it. Two things would hide them, and the signs get round both:
 /// a goal seen from afar lies high in the picture, under the scores and the clock, so a sign there shows just below them instead;
-/// and at kick-off everybody faces the centre spot, with their own goal out of sight, so its sign waits at the side of the picture,
-/// pointing the way, until the play has begun.
+/// and at kick-off the camera looks down the pitch at the goal to attack, with the own goal out of sight behind, so its sign waits
+/// at the side of the picture, pointing the way, until the play has begun.
 /// </summary>
 /// <param name="alongTheTop">The interface along the top of the screen, which the signs keep below.</param>
 public sealed class EndMarkers(IReadOnlyList<Widget> alongTheTop) : Component
@@ -29,8 +29,11 @@ public sealed class EndMarkers(IReadOnlyList<Widget> alongTheTop) : Component
     /// <summary>How long after "GO!" the sign of the player's own goal still points the way when the goal is out of sight.</summary>
     private const float KickOffSeconds = 4;
 
-    /// <summary>Where the pointing sign waits: this far in from the side of the picture, and this far above its middle, over the stands.</summary>
-    private const float PointerInset = 0.22f, PointerRise = 0.3f;
+    /// <summary>
+    /// Where the pointing sign waits: this far in from the side of the picture, and a little above its middle, under the far goal's
+    /// signs.
+    /// </summary>
+    private const float PointerInset = 0.22f, PointerRise = 0.05f;
 
     /// <summary>The pointing sign is as large as a sign this far away.</summary>
     private const float PointerLooksAt = 22;

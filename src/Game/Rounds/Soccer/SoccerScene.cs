@@ -46,6 +46,7 @@ public static class SoccerScene
         foreach (var spot in KickOff)
             round.Destinations.Destinations.Add(new Destination(AddBall(root, manager, spot)));
         (round.Camera.DefaultVerticalAngle, round.Camera.DefaultDistance) = (30, 12); // High enough to see over a ball.
+        root.Child("KickOffView").Add(new KickOffView(round.Camera));
         var followers = new BallFollowers();
         round.Populate(() => new SoccerAI(followers));
     }
