@@ -106,13 +106,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var art = new SvgArt();
         using var icon = art.Rasterise(Picture.Art("app-icon"), IconSize, IconSize);
-        Raylib.SetWindowIcon(new Raylib_cs.Image
-        {
-            Data = (void*)icon.GetPixels(),
-            Width = IconSize,
-            Height = IconSize,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        Raylib.SetWindowIcon(icon.AsImage());
     }
 }

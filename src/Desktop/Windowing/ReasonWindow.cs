@@ -8,7 +8,7 @@ namespace MainGame.Desktop.Windowing;
 /// A small window that says why the game had to stop, for a player who started it from a desktop and has no console to read. It
 /// closes on a key, a click or its close button.
 /// </summary>
-internal static unsafe class ReasonWindow
+internal static class ReasonWindow
 {
     private const int Width = 720;
     private const int Height = 300;
@@ -92,15 +92,6 @@ internal static unsafe class ReasonWindow
     private static Texture2D Upload(SKBitmap bitmap)
     {
         using (bitmap)
-        {
-            return Raylib.LoadTextureFromImage(new Raylib_cs.Image
-            {
-                Data = (void*)bitmap.GetPixels(),
-                Width = bitmap.Width,
-                Height = bitmap.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
+            return Raylib.LoadTextureFromImage(bitmap.AsImage());
     }
 }

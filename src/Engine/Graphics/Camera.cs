@@ -27,12 +27,18 @@ public sealed class Camera : Component
     /// <summary>Where a point of the world falls on the screen, in pixels from the bottom left, with its depth; nothing near or behind the eye.</summary>
     public (Vector2 Pixel, float Depth)? ToScreen(Vector3 point)
     {
-        var (to, eye, screen) = (point - Node.Position, Node, Stage.Current.ScreenSize);
-        var depth = to.Dot(eye.Forward);
-        if (depth < Near)
+        if (Seen(Node, point, Near) is not var (across, depth))
             return null;
-        var across = new Vector2(to.Dot(eye.Right), to.Dot(eye.Up)) / depth / HalfSlopes(screen);
-        return (screen / 2 * (Vector2.One + across), depth);
+        var screen = Stage.Current.ScreenSize;
+        return (screen / 2 * (Vector2.One + across / HalfSlopes(screen)), depth);
+    }
+
+    /// <summary>How far across and up an eye sees a point, per unit of its depth, and that depth; nothing nearer than <paramref name="near"/>.</summary>
+    public static (Vector2 Across, float Depth)? Seen(Node eye, Vector3 point, float near)
+    {
+        var to = point - eye.Position;
+        var depth = to.Dot(eye.Forward);
+        return depth < near ? null : (new Vector2(to.Dot(eye.Right), to.Dot(eye.Up)) / depth, depth);
     }
 
     protected override void OnEnable() => Stage.Current.Camera = this;

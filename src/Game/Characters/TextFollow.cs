@@ -8,6 +8,9 @@ public sealed class TextFollow : Component
 {
     private static readonly Vector3 offset = Vector3.Up;
 
+    /// <summary>Nearer the eye than this, a point is taken as not seen.</summary>
+    private const float NearestSeen = 0.1f;
+
     /// <summary>Around the player's name: from below the feet to above the marker, and a name's width to each side.</summary>
     private static readonly ScreenRoom PlayersRoom = new(HalfWidth: 1.1f, Below: 1.4f, Above: 2.3f);
 
@@ -17,10 +20,10 @@ public sealed class TextFollow : Component
     /// <summary>Whether a name at <paramref name="name"/> would lie in the room kept around the player's name at <paramref name="players"/>, as the eye sees them.</summary>
     public static bool Covers(Node eye, Vector3 players, Vector3 name, ScreenRoom room)
     {
-        var (player, other) = (OnScreen(eye, players), OnScreen(eye, name));
-        if (player is not { } at || other is not { } spot)
+        if (Camera.Seen(eye, players, NearestSeen) is not var (at, depth) || Camera.Seen(eye, name, NearestSeen) is not var (spot, _))
             return false;
-        var (x, y) = ((spot.X - at.X) * at.Z, (spot.Y - at.Y) * at.Z);
+        var gap = (spot - at) * depth;
+        var (x, y) = (gap.X, gap.Y);
         return MathF.Abs(x) < room.HalfWidth && y > -room.Below && y < room.Above;
     }
 
@@ -69,14 +72,6 @@ public sealed class TextFollow : Component
     /// <summary>Whether something at <paramref name="point"/> would lie over the player's name and marker, as the camera sees them.</summary>
     public static bool CoversPlayer(Vector3 point) =>
         App.State<PlayersName>().Label is { IsLive: true } players && Covers(Camera.Main.Node, players.Position, point, PlayersRoom);
-
-    /// <summary>Across and up as the eye sees a point, per unit of depth, and the depth; nothing behind the eye.</summary>
-    private static Vector3? OnScreen(Node eye, Vector3 point)
-    {
-        var to = point - eye.Position;
-        var depth = to.Dot(eye.Forward);
-        return depth > 0.1f ? new Vector3(to.Dot(eye.Right) / depth, to.Dot(eye.Up) / depth, depth) : null;
-    }
 
     /// <summary>The room kept clear around the player's name on the screen, in world units at the player's distance.</summary>
     public readonly record struct ScreenRoom(float HalfWidth, float Below, float Above);
